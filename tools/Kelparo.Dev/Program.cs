@@ -1,0 +1,12 @@
+using System.CommandLine;
+
+var tools = new RootCommand("Kelparo's development tools.");
+
+var call = tools.Parse(args);
+if (call.Errors.Count > 0)
+{
+    Console.Error.WriteLine($"dev: {call.Errors[0].Message} Try ./dev --help.");
+    return 2;
+}
+
+return call.Invoke();
