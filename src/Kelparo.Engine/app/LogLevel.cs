@@ -1,0 +1,8 @@
+namespace Kelparo.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

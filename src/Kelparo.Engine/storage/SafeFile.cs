@@ -1,0 +1,78 @@
+namespace Kelparo.Engine;
+
+/// <summary>Writes files so that an interruption leaves the old or the new whole, and keeps damaged ones out of the way.</summary>
+public static class SafeFile
+{
+    private static readonly List<string> Unreadable = [];
+
+    static SafeFile() => App.OnReset(() =>
+    {
+        Unreadable.Clear();
+        WriteFailed = null;
+    });
+
+    /// <summary>Raised with the path of a file that could not be written, before the exception reaches the writer.</summary>
+    public static event Action<string>? WriteFailed;
+
+    /// <summary>True while there are set-aside files that the player has not been told of.</summary>
+    public static bool HasUnreadable => Unreadable.Count > 0;
+
+    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Writes a temporary file, flushes it to the disk and renames it over the target.</summary>
+    /// <param name="isSecret">Makes the file readable by its user alone.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool isSecret = false)
+    {
+        var temporary = path + ".tmp";
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (isSecret && !OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        try
+        {
+            using (var stream = new FileStream(temporary, options))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            WriteFailed?.Invoke(path);
+            throw;
+        }
+    }
+
+    /// <summary>Renames a file that cannot be read, never over an earlier one, and notes it for <see cref="TakeUnreadable"/>.</summary>
+    public static void SetAside(string path)
+    {
+        var aside = path + ".damaged";
+        for (var copy = 2; File.Exists(aside); copy++)
+        {
+            aside = $"{path}.damaged{copy}";
+        }
+
+        Unreadable.Add(Path.GetFileName(path));
+        try
+        {
+            File.Move(path, aside);
+            Log.Warning($"Could not read [{Path.GetFileName(path)}]; it is kept as [{Path.GetFileName(aside)}]");
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Error($"Could not read or set aside [{path}]: {exception.Message}");
+        }
+    }
+
+    /// <summary>The names of the files set aside since the last call, so that the player is told once.</summary>
+    public static string[] TakeUnreadable()
+    {
+        var names = Unreadable.Distinct().ToArray();
+        Unreadable.Clear();
+        return names;
+    }
+}
