@@ -1,2 +1,3 @@
 global using System.Numerics;
 global using Kelparo.Engine;
+global using Kelparo.Lockstep;

@@ -1,0 +1,35 @@
+namespace Kelparo.Lockstep;
+
+/// <summary>
+/// A component that lives in the simulation. It takes part once it has joined: by standing in the scene when the simulation
+/// begins, by being made with <see cref="Simulation.Spawn{T}"/>, or through <see cref="Simulation.Join"/>.
+/// Components are called in the order in which they joined; one that is hidden or disabled starts, but sits the steps out.
+/// </summary>
+public abstract class SimComponent : Component
+{
+    /// <summary>The player whose input record this component writes and reads; the local one unless set otherwise.</summary>
+    public SimPlayer Owner { get; set; } = Simulation.LocalPlayer;
+
+    public bool IsLocal => Owner == Simulation.LocalPlayer;
+
+    internal bool HasJoined { get; set; }
+
+    /// <summary>Once, before the component's first step, and only after whoever spawned it has finished setting it up.</summary>
+    protected internal virtual void OnSimulationStart()
+    {
+    }
+
+    /// <summary>Before each step, on the owner's machine only: the time to write to <see cref="StepInput"/>.</summary>
+    protected internal virtual void OnGatherInput()
+    {
+    }
+
+    protected internal virtual void OnStep()
+    {
+    }
+
+    /// <summary>After each step: adds the values on which every copy of the simulation must agree.</summary>
+    protected internal virtual void TrackState(ref StateHasher state)
+    {
+    }
+}

@@ -1,0 +1,139 @@
+using System.Reflection;
+
+namespace Kelparo.Lockstep;
+
+public static partial class Simulation
+{
+    private static readonly Queue<SimComponent> Newcomers = new();
+
+    // A component is listed only under the callbacks that its class overrides.
+    private static readonly List<SimComponent> Gatherers = [];
+    private static readonly List<SimComponent> Steppers = [];
+    private static readonly List<SimComponent> Tracked = [];
+
+    private static int steppingIndex = -1;
+
+    /// <summary>The owner of the component whose step is under way.</summary>
+    internal static SimPlayer SteppingPlayer => steppingIndex < 0 ? LocalPlayer : Steppers[steppingIndex].Owner;
+
+    /// <summary>Makes an object at the origin whose simulation components start before the next step.</summary>
+    public static T Spawn<T>(ITemplate<T> template, SimPlayer? owner = null) where T : Component
+    {
+        T spawned = template.Instantiate();
+        foreach (SimComponent component in spawned.SceneObject.GetAllInChildren<SimComponent>(includeInactive: true))
+        {
+            component.Owner = owner ?? LocalPlayer;
+            Join(component);
+        }
+
+        return spawned;
+    }
+
+    /// <summary>Takes an object out of the simulation at once, and destroys it.</summary>
+    public static void Despawn(SceneObject sceneObject)
+    {
+        sceneObject.SetActive(false);
+        sceneObject.Destroy();
+    }
+
+    /// <summary>Takes in a component that was added after its object had joined. It starts before the next step.</summary>
+    public static void Join(SimComponent component)
+    {
+        if (!component.HasJoined)
+        {
+            component.HasJoined = true;
+            Newcomers.Enqueue(component);
+        }
+    }
+
+    /// <summary>Starts those who have joined, and after them whatever they spawn.</summary>
+    internal static void StartNewcomers()
+    {
+        while (Newcomers.TryDequeue(out SimComponent? newcomer))
+        {
+            if (newcomer.IsAlive)
+            {
+                Enlist(newcomer, Gatherers, nameof(SimComponent.OnGatherInput));
+                Enlist(newcomer, Steppers, nameof(SimComponent.OnStep));
+                Enlist(newcomer, Tracked, nameof(SimComponent.TrackState));
+                Guarded(newcomer, static component => component.OnSimulationStart());
+            }
+        }
+    }
+
+    private static void Enlist(SimComponent component, List<SimComponent> list, string callback)
+    {
+        MethodInfo? method = component.GetType().GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic);
+        if (method?.DeclaringType != typeof(SimComponent))
+        {
+            list.Add(component);
+        }
+    }
+
+    private static void GatherInput()
+    {
+        LocalPlayer.Input.Clear();
+        foreach (SimComponent gatherer in Gatherers)
+        {
+            if (gatherer.IsLocal && gatherer.IsRunning)
+            {
+                Guarded(gatherer, static component => component.OnGatherInput());
+            }
+        }
+    }
+
+    private static void StepComponents()
+    {
+        for (steppingIndex = 0; steppingIndex < Steppers.Count && State != SimulationState.Ended; steppingIndex++)
+        {
+            SimComponent stepper = Steppers[steppingIndex];
+            try
+            {
+                if (stepper.IsRunning)
+                {
+                    stepper.OnStep();
+                }
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        }
+
+        steppingIndex = -1;
+    }
+
+    private static void TrackState()
+    {
+        hasher.Add((long)SyncRandom.State);
+        foreach (SimComponent component in Tracked)
+        {
+            if (component.IsRunning)
+            {
+                component.TrackState(ref hasher);
+            }
+        }
+    }
+
+    /// <summary>A fault in one component is logged, and the others carry on.</summary>
+    private static void Guarded(SimComponent component, Action<SimComponent> callback)
+    {
+        try
+        {
+            callback(component);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
+
+    private static void DismissMembers()
+    {
+        Newcomers.Clear();
+        Gatherers.Clear();
+        Steppers.Clear();
+        Tracked.Clear();
+        steppingIndex = -1;
+    }
+}
