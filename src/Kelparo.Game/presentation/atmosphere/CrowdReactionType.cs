@@ -1,0 +1,9 @@
+namespace Kelparo.Game;
+
+public enum CrowdReactionType
+{
+    Normal = 0,
+    Celebrate = 1,
+    Random = 2,
+    Foul = 3,
+}
