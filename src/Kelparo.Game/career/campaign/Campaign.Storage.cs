@@ -21,7 +21,6 @@ public sealed partial class Campaign
         currentSeason = ReadSeason();
         if (currentSeason is null)
         {
-            SaveRecovery.ReportLoss(SavedThing.Season);
             Array.ForEach([CalendarFile, LeagueFile, TableFile], SaveRecovery.SetAside);
             BuildSeason(campaigID);
         }
@@ -47,8 +46,8 @@ public sealed partial class Campaign
 
     private static Season? ReadSeason()
     {
-        var calendar = SaveRecovery.Read<SeasonSerializeData>(CalendarFile, SavedThing.Season, IsSound);
-        var table = SaveRecovery.Read<Dictionary<int, LeagueClubData>>(TableFile, SavedThing.Season, IsSound);
+        var calendar = SaveRecovery.Read<SeasonSerializeData>(CalendarFile, IsSound);
+        var table = SaveRecovery.Read<Dictionary<int, LeagueClubData>>(TableFile, IsSound);
         if (calendar is null || table is null)
         {
             return null;
@@ -71,14 +70,14 @@ public sealed partial class Campaign
             return null;
         }
 
-        season.league = SaveRecovery.Read<LeaguesData>(LeagueFile, SavedThing.League, IsSound) ?? RestoreLeague(calendar, table);
+        season.league = SaveRecovery.Read<LeaguesData>(LeagueFile, IsSound) ?? RestoreLeague(calendar, table);
         return season;
     }
 
     /// <summary>The league record only names the competition, so its loss need not cost the results.</summary>
     private static LeaguesData RestoreLeague(SeasonSerializeData calendar, Dictionary<int, LeagueClubData> table)
     {
-        SaveRecovery.ReportLoss(SavedThing.League);
+        SaveRecovery.SetAside(LeagueFile);
         LeaguesData league = World.leagues.dataArray.FirstOrDefault(row => row.leaguename == calendar.leagueName)
             ?? Cup(calendar.leagueName, table.Keys.Select(id => World.clubs.dataArray[id]));
         using SaveBatch batch = SaveBatch.Begin();

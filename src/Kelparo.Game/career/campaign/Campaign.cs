@@ -15,7 +15,7 @@ public sealed partial class Campaign : Component
     /// <summary>Null until the player has a club.</summary>
     public Season? currentSeason { get; set; }
 
-    private static ResourcesData World => ResourcesData.Instance!;
+    private static ResourcesData World => ResourcesData.Instance;
 
     private static ClubsData OwnClub => GameController.clubManagment.clubData!.data;
 
@@ -54,7 +54,7 @@ public sealed partial class Campaign : Component
             PlayWinMusic();
         }
 
-        if (GameController.Instance!.isEnergyRestoreEverySeason)
+        if (GameController.Instance.isEnergyRestoreEverySeason)
         {
             // LINK: backend client sends the squad's energies and tactic ("UpdateTactic") with no product id
         }

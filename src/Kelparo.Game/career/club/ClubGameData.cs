@@ -29,7 +29,7 @@ public sealed partial class ClubGameData
             {
                 players = [.. stored.players],
                 localID = stored.localID,
-                flagTexture = ResourcesData.Instance!.clubs.Find(stored.localID)?.genericData.flagTexture,
+                flagTexture = ResourcesData.Instance.clubs.Find(stored.localID)?.genericData.flagTexture,
                 countryID = stored.countryID,
                 tacticID = stored.tacticID,
                 FlagTemplateData = stored.FlagTemplateData,

@@ -9,13 +9,12 @@ public sealed partial class ClubManagment
     public void Load()
     {
         SaveBatch.SettleInterrupted();
-        if (SaveRecovery.Read<ClubGameData.SerializeData>(ClubFile, SavedThing.Club, IsSound) is { } club)
+        if (SaveRecovery.Read<ClubGameData.SerializeData>(ClubFile, IsSound) is { } club)
         {
             clubData = ClubGameData.CovertToPlayerData(club);
         }
 
-        PlayerGameData.SerializeData?[] squad =
-            SaveRecovery.Read<PlayerGameData.SerializeData?[]>(SquadFile, SavedThing.Squad, IsSound) ?? [];
+        PlayerGameData.SerializeData?[] squad = SaveRecovery.Read<PlayerGameData.SerializeData?[]>(SquadFile, IsSound) ?? [];
         Array.Resize(ref players, Math.Max(players.Length, squad.Length));
         foreach (PlayerGameData.SerializeData stored in squad.OfType<PlayerGameData.SerializeData>())
         {
@@ -54,13 +53,13 @@ public sealed partial class ClubManagment
     {
         if (clubData is null && ClubOfMostPlayers() is { } formerClub)
         {
-            SaveRecovery.ReportLoss(SavedThing.Club);
+            SaveRecovery.SetAside(ClubFile);
             clubData = new ClubGameData { data = formerClub };
             Save();
         }
         else if (clubData is not null && !Squad.Any())
         {
-            SaveRecovery.ReportLoss(SavedThing.Squad);
+            SaveRecovery.SetAside(SquadFile);
             SignSquadOf(World.clubs.dataArray[clubData.data.genericData.localID]);
             Save();
         }
@@ -72,11 +71,10 @@ public sealed partial class ClubManagment
         .Select(club => World.clubByName.GetValueOrDefault(club.Key))
         .FirstOrDefault(club => club is not null);
 
-    // A file has no checksum, so a flipped bit can still decode. These refuse what would index past a table or poison a match.
     private static bool IsSound(ClubGameData.SerializeData club) =>
         club is { clubname: not null, clubnameinthegame: not null, colors: not null, players: not null }
         && World.clubs.Find(club.localID)?.genericData.countryID == club.countryID
-        && club.tacticID >= 0 && club.tacticID < GameController.Instance!.tactics.Length
+        && club.tacticID >= 0 && club.tacticID < GameController.Instance.tactics.Length
         && Enum.IsDefined(club.strategyType)
         && IsRating(club.overallranking);
 

@@ -27,7 +27,7 @@ public sealed partial class ClubManagment : Component
     /// <summary>The players in slot order, without the gaps.</summary>
     public IEnumerable<PlayerGameData> Squad => players.OfType<PlayerGameData>();
 
-    private static ResourcesData World => ResourcesData.Instance!;
+    private static ResourcesData World => ResourcesData.Instance;
 
     public string GetMyClubName() => Prefs.GetString(ClubNameKey, clubData?.data.clubnameinthegame ?? "");
 
@@ -114,7 +114,7 @@ public sealed partial class ClubManagment : Component
     /// <summary>Plays the club's own tune for the occasion ("menu" or "win"), or the main theme if it has none.</summary>
     public void PlayClubMusic(string occasion)
     {
-        // LINK: GameController.Instance!.SetClubMusic(AudioClip.Find($"Audios/{clubData?.data.clubnameinthegame}_{occasion}"));
+        // LINK: GameController.Instance.SetClubMusic(AudioClip.Find($"Audios/{clubData?.data.clubnameinthegame}_{occasion}"));
     }
 
     private void SignSquadOf(ClubsData club)

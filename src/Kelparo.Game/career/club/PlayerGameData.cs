@@ -38,7 +38,7 @@ public sealed partial class PlayerGameData
             {
                 localID = stored.localID,
                 countryID = stored.countryID,
-                avatar = ResourcesData.Instance!.players.Find(stored.localID)?.genericData.avatar,
+                avatar = ResourcesData.Instance.players.Find(stored.localID)?.genericData.avatar,
             },
         },
         progress = stored.progress,
