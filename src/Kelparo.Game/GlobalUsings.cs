@@ -1,3 +1,5 @@
 global using System.Numerics;
+global using GameCore;
+global using GameMecanic;
 global using Kelparo.Engine;
 global using Kelparo.Lockstep;

@@ -12,5 +12,6 @@ public static class GameScenes
     /// <summary>Makes the scenes and templates known to a freshly started engine.</summary>
     public static void Register()
     {
+        Scenes.Register(Init, InitScene.Build);
     }
 }

@@ -18,6 +18,14 @@ public static class InitScene
         world.leagues = WorldTables.ReadLeagues();
         world.clubs = WorldTables.ReadClubs();
         world.players = WorldTables.ReadPlayers();
+
+        // The store keeps its first tile out of sight, so the voice that can only be won comes first.
+        world.commentartorsInfo =
+        [
+            new("Orsiba", "orsiba", "GB", commentatorID: 0),
+            new(CommentatorsPack.DefaultName, "default", "GB", commentatorID: 1),
+            new("Arabic", "arabic", "JO", commentatorID: 2),
+        ];
     }
 
     private static void AddController(SceneObject root)
@@ -27,8 +35,22 @@ public static class InitScene
         controller.tactics = Formations.All();
         // LINK: controller.backendSettingsPrefab = OnlineTemplates.BackendSettings;
         // LINK: controller.isDebugForceOnlineMode = BackendClient.IsConfigured;
+        AddVoices(controller);
 
         var campaign = root.Add<Campaign>();
         campaign.campaignSlots = [new("League", campaign.BuildCampaign1), new("Cup", campaign.BuildCampaign2)];
+    }
+
+    private static void AddVoices(GameController controller)
+    {
+        controller.audioMixer = Sounds.Mixer;
+        controller.clickSource = Sounds.Click;
+        controller.soundSource = controller.SceneObject.AddChild("Effects").AddSound();
+        controller.musicSource = controller.SceneObject.AddChild("Music").Add(
+            new AudioSource { Clip = Sounds.MenuTheme, Group = Sounds.Music, Loop = true, PlayOnEnable = true });
+
+        controller.defaultCommentator = CommentatorsPack.CreateDefault(controller.Transform);
+        controller.CommentatorList = [controller.defaultCommentator];
+        controller.freeCommentators = ["arabic"];
     }
 }

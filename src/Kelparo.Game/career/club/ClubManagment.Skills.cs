@@ -1,5 +1,3 @@
-using Noises;
-
 namespace Kelparo.Game;
 
 public sealed partial class ClubManagment

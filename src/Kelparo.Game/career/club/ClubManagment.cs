@@ -107,15 +107,13 @@ public sealed partial class ClubManagment : Component
         }
 
         PlayClubMusic("menu");
-        // LINK: (MNetworkController.serverController as MBackendServerController)?.<send "Init": register the squad>;
+        // LINK: MNetworkController.backend?.<send "Init": register the squad>;
         BuildCachedData();
     }
 
     /// <summary>Plays the club's own tune for the occasion ("menu" or "win"), or the main theme if it has none.</summary>
-    public void PlayClubMusic(string occasion)
-    {
-        // LINK: GameController.Instance.SetClubMusic(AudioClip.Find($"Audios/{clubData?.data.clubnameinthegame}_{occasion}"));
-    }
+    public void PlayClubMusic(string occasion) =>
+        GameController.Instance.SetClubMusic(AudioClip.Find($"Audios/{clubData?.data.clubnameinthegame}_{occasion}"));
 
     private void SignSquadOf(ClubsData club)
     {
