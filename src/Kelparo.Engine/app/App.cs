@@ -58,6 +58,7 @@ public static class App
         DelayedCalls.RunDue();
         Routine.ResumeAll();
         Lifecycle.StartNewcomers();
+        Stage.PoseVisibleBodies();
         Lifecycle.Run(Callback.AfterFrame);
         Lifecycle.DestroyDoomed();
 

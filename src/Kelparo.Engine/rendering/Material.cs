@@ -1,0 +1,28 @@
+namespace Kelparo.Engine;
+
+/// <summary>How a surface looks. Its colour, its texture and the mesh's own colours are multiplied together.</summary>
+public sealed class Material(Shader shader)
+{
+    public const string MainTextureName = "_MainTex";
+    public const string PaletteTextureName = "_PalleteTex";
+
+    public Shader Shader { get; set; } = shader;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>It repeats without end.</summary>
+    public Texture? MainTexture { get; set; }
+
+    /// <summary>One row of colours, for <see cref="Shader.Palette"/>.</summary>
+    public Texture? PaletteTexture { get; set; }
+
+    /// <summary>Where along the palette, from 0 to 1, the main texture's red, green, blue and black take their colours.</summary>
+    public Vector4 PaletteBands { get; set; }
+
+    public void SetTexture(string property, Texture? texture) => _ = property switch
+    {
+        MainTextureName => MainTexture = texture,
+        PaletteTextureName => PaletteTexture = texture,
+        _ => throw new ArgumentException($"A material has no texture called {property}."),
+    };
+}
