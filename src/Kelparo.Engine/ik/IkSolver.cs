@@ -23,7 +23,7 @@ public sealed class IkSolver : Component
     public bool MayRefresh { get; set; } = true;
 
     /// <summary>Takes note of which joints and objectives are enabled now; solving goes by the last such note.</summary>
-    public void Refresh()
+    public void RefreshSegments()
     {
         if (!MayRefresh)
         {

@@ -48,7 +48,7 @@ public sealed partial class TSSoccerPlayerAnimator
     public void RefreshIK()
     {
         ikSolver.MayRefresh = true;
-        ikSolver.Refresh();
+        ikSolver.RefreshSegments();
         ikSolver.MayRefresh = false;
     }
 
