@@ -48,6 +48,7 @@ public static class App
         RunPosted();
         Scenes.ApplyChanges();
         Lifecycle.StartNewcomers();
+        Pointer.Update();
 
         while (Time.TakeFixedStep())
         {

@@ -1,0 +1,5 @@
+namespace Kelparo.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+/// <param name="Backend">The address of an account service elsewhere; null starts the embedded one, unless offline.</param>
+public sealed record LaunchOptions(string DataFolder, bool IsOffline, Uri? Backend);

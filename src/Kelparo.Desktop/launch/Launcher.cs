@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+using Kelparo.Game;
+
+namespace Kelparo.Desktop;
+
+/// <summary>Runs the game in its window, from the splash until the player leaves.</summary>
+public static class Launcher
+{
+    /// <returns>The process's exit code.</returns>
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            Display.Require();
+            using var claim = DataFolder.Claim(options.DataFolder);
+            using var window = new GameWindow();
+            Play(window, options);
+            return 0;
+        }
+        catch (LaunchException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(GameWindow window, LaunchOptions options)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+
+        App.Start(new AppOptions(options.DataFolder, Random.Shared.Next(), DateTime.UtcNow) { SystemLanguage = SystemLanguage.Name });
+        try
+        {
+            GameScenes.Register();
+            Scenes.Load(GameScenes.SplashScreen);
+            while (!App.IsQuitting)
+            {
+                window.RunFrame();
+                window.WaitForNextFrame();
+            }
+        }
+        finally
+        {
+            App.Stop();
+        }
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        App.Quit();
+    }
+}

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Kelparo.Desktop;
+
+/// <summary>
+/// The window. The game calls <see cref="RunFrame"/> in a loop; tools that tick the application on a clock of their own
+/// call <see cref="ReadInput"/> and <see cref="Draw"/> around it.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Kelparo";
+
+    private const int SmallestWidth = 640, SmallestHeight = 360;
+    private const int FallbackFrameRate = 60;
+
+    private static readonly Raylib_cs.Color Night = new(0x0B, 0x15, 0x26);
+
+    private readonly Stopwatch sinceFrameBegan = new();
+    private readonly WindowInput input = new();
+    private readonly TextureCache textures = new();
+    private readonly CanvasRenderer canvas;
+
+    public GameWindow(int width = 1280, int height = 720)
+    {
+        Display.Require();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new LaunchException("Kelparo could not open its window: it needs OpenGL 3.3.");
+        }
+
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        canvas = new CanvasRenderer(textures);
+    }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>One whole frame on the real clock.</summary>
+    public void RunFrame()
+    {
+        var seconds = sinceFrameBegan.Elapsed.TotalSeconds;
+        sinceFrameBegan.Restart();
+        ReadInput();
+        App.Tick(seconds);
+        Draw();
+    }
+
+    /// <summary>Rests for what is left of the frame, listening all the while so that no short click is missed.</summary>
+    public void WaitForNextFrame()
+    {
+        var frameLength = 1.0 / (App.TargetFrameRate > 0 ? App.TargetFrameRate : FallbackFrameRate);
+        while (sinceFrameBegan.Elapsed.TotalSeconds < frameLength - 0.0005)
+        {
+            input.Poll();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Hands the keyboard, the mouse and the window's size to the engine.</summary>
+    public void ReadInput()
+    {
+        input.Poll();
+        Screen.Size = Size;
+        Stage.IsWatched = true;
+    }
+
+    public void Draw()
+    {
+        Paint();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the frame and returns its pixels. The caller disposes of the bitmap.</summary>
+    public unsafe SKBitmap Capture()
+    {
+        Paint();
+        var shot = Raylib.LoadImageFromScreen();
+        var bitmap = new SKBitmap(shot.Width, shot.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        new ReadOnlySpan<byte>(shot.Data, bitmap.ByteCount).CopyTo(bitmap.GetPixelSpan());
+        Raylib.UnloadImage(shot);
+        Raylib.SwapScreenBuffer();
+        return bitmap;
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        using var bitmap = Capture();
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        textures.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Paint()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Night);
+        canvas.Draw();
+        textures.EndFrame();
+    }
+}
