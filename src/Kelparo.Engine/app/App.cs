@@ -9,6 +9,7 @@ public static class App
     private static ConcurrentQueue<Action> posted = new();
     private static AppOptions? options;
     private static Action? stopped;
+    private static int mainThreadId;
 
     /// <summary>The packaged, read-only files.</summary>
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
@@ -18,6 +19,8 @@ public static class App
     public static AppOptions Options => options ?? throw new InvalidOperationException("The application is not running.");
 
     public static bool IsRunning => options is not null;
+
+    public static bool IsMainThread => Environment.CurrentManagedThreadId == mainThreadId;
 
     /// <summary>True from <see cref="Quit"/> on: the host stops after the current frame.</summary>
     public static bool IsQuitting { get; private set; }
@@ -34,6 +37,7 @@ public static class App
 
         Directory.CreateDirectory(startOptions.DataFolder);
         (options, IsQuitting, TargetFrameRate, posted) = (startOptions, false, 0, new());
+        mainThreadId = Environment.CurrentManagedThreadId;
         Time.Start(startOptions.UtcNow);
         Rng.Seed(startOptions.Seed);
         Log.Open(DataFolder);

@@ -8,6 +8,7 @@ public sealed class Routine
     private readonly Component owner;
     private readonly IEnumerator<Wait> steps;
     private Wait wait;
+    private double wakeTime;
     private int lastFrame;
 
     static Routine() => App.OnReset(Running.Clear);
@@ -52,7 +53,7 @@ public sealed class Routine
         lastFrame = Time.FrameCount;
         try
         {
-            if (IsDone || !wait.IsOver)
+            if (IsDone || wait.Clock < wakeTime || wait.Condition?.Invoke() == false)
             {
                 return;
             }
@@ -60,6 +61,7 @@ public sealed class Routine
             if (steps.MoveNext())
             {
                 wait = steps.Current;
+                wakeTime = wait.Clock + wait.Length;
             }
             else
             {

@@ -1,25 +1,24 @@
 namespace Kelparo.Engine;
 
-/// <summary>What a routine waits for before it goes on. Every wait lasts at least until the next frame.</summary>
-public readonly struct Wait
+/// <summary>What a routine waits for before it goes on. Every wait lasts at least until the routines' turn in the next frame.</summary>
+/// <param name="Length">Seconds, for the timed kinds.</param>
+public readonly record struct Wait(WaitKind Kind, float Length = 0, Func<bool>? Condition = null)
 {
-    private readonly double gameTime;
-    private readonly double realTime;
-    private readonly Func<bool>? condition;
+    public static Wait Frame => new(WaitKind.Frame);
 
-    private Wait(double gameTime = 0, double realTime = 0, Func<bool>? condition = null) =>
-        (this.gameTime, this.realTime, this.condition) = (gameTime, realTime, condition);
+    public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
-    public static Wait Frame => default;
+    public static Wait FixedStep => new(WaitKind.FixedStep, Time.FixedStep);
 
-    internal bool IsOver => Time.ExactNow >= gameTime && Time.ExactRealNow >= realTime && (condition?.Invoke() ?? true);
+    /// <summary>The clock that this wait is measured on.</summary>
+    internal double Clock => Kind == WaitKind.RealTime ? Time.ExactRealNow : Time.ExactNow;
 
     /// <summary>Seconds of game time, which stands still while the time scale is 0.</summary>
-    public static Wait Seconds(float seconds) => new(gameTime: Time.ExactNow + seconds);
+    public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
 
-    public static Wait RealSeconds(float seconds) => new(realTime: Time.ExactRealNow + seconds);
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
 
-    public static Wait Until(Func<bool> condition) => new(condition: condition);
+    public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, Condition: condition);
 
     public static Wait For(Routine routine) => Until(() => routine.IsDone);
 

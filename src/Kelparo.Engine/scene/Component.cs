@@ -64,6 +64,9 @@ public abstract class Component
 
     public bool IsCallPending(string methodName) => DelayedCalls.Has(this, methodName);
 
+    /// <summary>Destroys this component alone, at the end of the frame.</summary>
+    public void RemoveFromObject() => Lifecycle.Doom(() => SceneObject.Remove(this));
+
     /// <summary>Once, when the object is first active and its builder has finished.</summary>
     protected virtual void OnCreate() { }
 
@@ -119,6 +122,11 @@ public abstract class Component
 
     internal void Dismantle()
     {
+        if (!IsAlive)
+        {
+            return;
+        }
+
         SetRunning(false);
         if (isCreated)
         {

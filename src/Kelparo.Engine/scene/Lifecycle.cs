@@ -8,7 +8,7 @@ internal static class Lifecycle
 
     private static readonly List<Component>[] Subscribers = [[], [], [], []];
     private static readonly Queue<Component> Newcomers = new();
-    private static readonly Queue<SceneObject> Doomed = new();
+    private static readonly Queue<Action> Doomed = new();
     private static List<Component>? underConstruction;
 
     /// <summary>Runs a builder, holding back creation callbacks until the outermost builder has returned.</summary>
@@ -73,7 +73,7 @@ internal static class Lifecycle
         }
     }
 
-    public static void Doom(SceneObject sceneObject) => Doomed.Enqueue(sceneObject);
+    public static void Doom(Action dismantle) => Doomed.Enqueue(dismantle);
 
     public static void DestroyDoomed()
     {
@@ -82,9 +82,9 @@ internal static class Lifecycle
             return;
         }
 
-        while (Doomed.TryDequeue(out var sceneObject))
+        while (Doomed.TryDequeue(out var dismantle))
         {
-            sceneObject.Dismantle();
+            dismantle();
         }
 
         foreach (var subscribers in Subscribers)

@@ -94,7 +94,7 @@ public sealed class SceneObject
     public void KeepAcrossScenes() => Transform.Root.MoveTo(Scenes.Survivors);
 
     /// <summary>Destroys the object and all below it at the end of the frame.</summary>
-    public void Destroy() => Lifecycle.Doom(this);
+    public void Destroy() => Lifecycle.Doom(Dismantle);
 
     /// <summary>Destroys everything below the object; it is gone from the hierarchy at once.</summary>
     public void DestroyChildren()
@@ -122,7 +122,13 @@ public sealed class SceneObject
         affected.ForEach(component => component.Refresh());
     }
 
-    internal void Dismantle()
+    internal void Remove(Component component)
+    {
+        component.Dismantle();
+        components.Remove(component);
+    }
+
+    private void Dismantle()
     {
         if (isDismantling)
         {

@@ -33,18 +33,25 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         {
             lock (_lock)
             {
-                if (_instance is { IsAlive: true })
-                {
-                    return _singleton is { applicationIsQuitting: true } ? null! : _instance;
-                }
-
-                return (_instance = FindOrCreate())!;
+                return (_instance is { IsAlive: true } ? Adopted : _instance = FindOrCreate())!;
             }
         }
     }
 
     /// <summary>Whether there is a manager, which asking may bring about.</summary>
     public static bool IsExist => Instance is not null;
+
+    /// <summary>The manager if there is one already; never searches or creates.</summary>
+    public static T? Adopted
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return _instance is { IsAlive: true } && _singleton is not { applicationIsQuitting: true } ? _instance : null;
+            }
+        }
+    }
 
     private static string FullName => typeof(T).FullName!;
 

@@ -1,0 +1,11 @@
+namespace Kelparo.Engine;
+
+public enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    FixedStep,
+    GameTime,
+    RealTime,
+    Condition,
+}

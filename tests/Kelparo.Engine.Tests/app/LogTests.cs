@@ -1,0 +1,19 @@
+namespace Kelparo.Engine.Tests;
+
+public sealed class LogTests
+{
+    [Fact]
+    public void TheLogStaysBoundedAndKeepsTheNewestLines()
+    {
+        using var host = new HeadlessHost();
+
+        for (var line = 0; line < 3000; line++)
+        {
+            Log.Info($"{new string('x', 1000)} {line}");
+        }
+
+        Assert.InRange(new DirectoryInfo(host.DataFolder).GetFiles().Sum(file => file.Length), 1, 2.1 * Log.MaxFileBytes);
+        App.Stop();
+        Assert.EndsWith(" 2999", File.ReadLines(Path.Combine(host.DataFolder, Log.FileName)).Last());
+    }
+}
