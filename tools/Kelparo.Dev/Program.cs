@@ -1,6 +1,10 @@
 using System.CommandLine;
+using Kelparo.Dev;
 
-var tools = new RootCommand("Kelparo's development tools.");
+var tools = new RootCommand("Kelparo's development tools.")
+{
+    ContentCommand.Create(),
+};
 
 var call = tools.Parse(args);
 if (call.Errors.Count > 0)

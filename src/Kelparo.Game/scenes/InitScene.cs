@@ -33,6 +33,7 @@ public static class InitScene
         var controller = root.Add<GameController>();
         controller._clubManager = root.Add<ClubManagment>();
         controller.tactics = Formations.All();
+        controller.noImageTexture = CountryFlags.Blank;
         // LINK: controller.backendSettingsPrefab = OnlineTemplates.BackendSettings;
         // LINK: controller.isDebugForceOnlineMode = BackendClient.IsConfigured;
         AddVoices(controller);

@@ -18,6 +18,7 @@ public static class WorldTables
             code2 = row["code2"].ToString(),
             countryID = row["countryID"].Parse<int>(),
             overAllRating = row["overAllRating"].Parse<float>(),
+            flag = CountryFlags.Of(row["code2"].ToString()),
             clubsPerCountry = [.. List(row["clubsPerCountry"])],
         }),
     };
@@ -65,7 +66,12 @@ public static class WorldTables
         club = row["club"].ToString(),
         mainposition = row["mainposition"].ToString(),
         number = row["number"].Parse<int>(),
-        genericData = new PlayerGenericData { localID = row["localID"].Parse<int>(), countryID = row["countryID"].Parse<int>() },
+        genericData = new PlayerGenericData
+        {
+            localID = row["localID"].Parse<int>(),
+            avatar = Portraits.Of(row["localID"].Parse<int>(), row["mainposition"].ToString()),
+            countryID = row["countryID"].Parse<int>(),
+        },
     });
 
     private static TSheet ReadSheet<TSheet, TRow>(string table, SepReader.RowFunc<TRow> parse) where TSheet : Sheet<TRow>, new() =>
