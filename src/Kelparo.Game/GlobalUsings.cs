@@ -3,3 +3,4 @@ global using GameCore;
 global using GameMecanic;
 global using Kelparo.Engine;
 global using Kelparo.Lockstep;
+global using Kelparo.Services;

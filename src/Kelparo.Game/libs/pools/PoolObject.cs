@@ -91,7 +91,7 @@ public class PoolObject<T>() : PoolInterface where T : Component
         if (!isDefSizeSet)
         {
             var sample = Prefab.Instantiate().SceneObject;
-            defaultSize = 0; // LINK: sample.Get<MeshRenderer>() bounds width
+            defaultSize = sample.Get<MeshRenderer>()?.WorldBounds.Extents.X * 2 ?? 0;
             isDefSizeSet = true;
             sample.Destroy();
         }

@@ -1,0 +1,9 @@
+namespace Kelparo.Game;
+
+public enum AdsType
+{
+    Interstitial,
+    Rewarded,
+    Video,
+    Banner,
+}
