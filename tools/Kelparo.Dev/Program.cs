@@ -3,6 +3,7 @@ using Kelparo.Dev;
 
 var tools = new RootCommand("Kelparo's development tools.")
 {
+    ShotsCommand.Create(),
     ContentCommand.Create(),
 };
 

@@ -66,10 +66,18 @@ public static class Bidi
             {
                 kinds[at] = Kind.Figure;
             }
+            else if (line[at] == ')' && line.LastIndexOf('(', at) is >= 0 and var opening && IsAmongLatin(kinds, opening, at))
+            {
+                kinds[at] = Kind.LeftToRight;
+            }
         }
 
         return kinds;
     }
+
+    /// <summary>Brackets that follow a Latin word and hold no Arabic close on its side.</summary>
+    private static bool IsAmongLatin(Kind[] kinds, int opening, int closing) =>
+        kinds[..opening].LastOrDefault(IsLetter) == Kind.LeftToRight && !kinds[opening..closing].Contains(Kind.RightToLeft);
 
     /// <summary>0 runs left to right, 1 right to left, and 2 left to right inside 1.</summary>
     private static int[] Levels(Kind[] kinds, Kind paragraph)

@@ -16,6 +16,9 @@ public sealed class Canvas : UiComponent
     /// <summary>Above every canvas that is no overlay, whatever their orders.</summary>
     public bool IsOverlay;
 
+    /// <summary>The camera whose picture it lies on; none for an overlay, or when the scene has only canvases.</summary>
+    public Camera? Camera;
+
     static Canvas() => App.OnReset(() =>
     {
         Shown.Clear();

@@ -12,6 +12,8 @@ public static class GameScenes
     /// <summary>Makes the scenes and templates known to a freshly started engine.</summary>
     public static void Register()
     {
+        Templates.Register("Singleton", PopUpTemplates.Manager);
         Scenes.Register(Init, InitScene.Build);
+        Scenes.Register(MainMenu, MainMenuScene.Build);
     }
 }

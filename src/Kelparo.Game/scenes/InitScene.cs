@@ -6,6 +6,7 @@ public static class InitScene
     /// <remarks>Components are created in the order they are added, and each of these leans on the ones before it.</remarks>
     public static void Build()
     {
+        PopUpTemplates.Manager.Instantiate();
         AddWorld(new SceneObject("World"));
         AddController(new SceneObject("Controller"));
         // LINK: OnlineTemplates.Network.Instantiate();

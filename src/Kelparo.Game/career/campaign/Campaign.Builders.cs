@@ -31,7 +31,7 @@ public sealed partial class Campaign
     public void BuildCampaign2()
     {
         List<ClubsData> guests = PickCupGuests();
-        Season season = OpenSeason(Cup(Text("Arabian Cup"), [OwnClub, .. guests]));
+        Season season = OpenSeason(Cup(LocalizationController.GetStr("Arabian Cup"), [OwnClub, .. guests]));
         guests.ForEach(season.AddOpponent);
         season.MakeEven();
     }

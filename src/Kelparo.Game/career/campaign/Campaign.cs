@@ -40,15 +40,12 @@ public sealed partial class Campaign : Component
 
     public void PlayWinMusic() => GameController.clubManagment.PlayClubMusic("win");
 
-    // LINK: replace with LocalizationController.GetStr
-    internal static string Text(string key) => key;
-
     /// <returns>Whether the club was promoted.</returns>
     private bool CloseSeason()
     {
         GenerateSortedTable();
         bool isPromoted = cachedPreviewClubData.place <= LastPromotedPlace;
-        // LINK: PopUpManager.ShowPopUp("PopUpMesseagePromoted") with GetStr(isPromoted ? "PROMOTED_NEXT_LEAGUE" : "NOT_PROMOTED_NEXT_LEAGUE")
+        PopUpManager.ShowMessage(isPromoted ? "PROMOTED_NEXT_LEAGUE" : "NOT_PROMOTED_NEXT_LEAGUE", "PopUpMesseagePromoted");
         if (isPromoted)
         {
             PlayWinMusic();

@@ -19,9 +19,9 @@ public sealed class Season
     /// <summary>What the next match is called: "Day 4", "Semi-final" or "Final", in the player's language.</summary>
     public string GetStageName() => schedule.Count switch
     {
-        < 2 => Campaign.Text("Final"),
-        2 => Campaign.Text("SemiFinal"),
-        _ => DayName(Campaign.Text("Day")),
+        < 2 => LocalizationController.GetStr("Final"),
+        2 => LocalizationController.GetStr("SemiFinal"),
+        _ => DayName(LocalizationController.GetStr("Day")),
     };
 
     /// <summary>Gives the club an empty row, unless it has one.</summary>
@@ -66,6 +66,6 @@ public sealed class Season
         && row.Played == days - 1
         && row.score == row.win * LeagueClubData.PointsForWin + row.draw * LeagueClubData.PointsForDraw;
 
-    // LINK: LocalizationController.HasArabicGlyphs(word) ? $"{days} {word}" : $"{word} {days}" (if the canvas keeps that order)
+    /// <summary>In reading order: shown in Arabic, the number stands to the left of the word.</summary>
     private string DayName(string word) => $"{word} {days}";
 }

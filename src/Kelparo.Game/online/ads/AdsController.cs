@@ -44,6 +44,14 @@ public sealed class AdsController : Singleton<AdsController>
 
     public void StopShowAll() => Array.ForEach(adstypes, info => info.isWaiting = false);
 
+    /// <summary>Takes down what is showing and drops every request, as a screen does that must be free of advertisements.</summary>
+    public void ClearAway()
+    {
+        HideAd(AdsType.Interstitial);
+        HideAd(AdsType.Banner);
+        StopShowAll();
+    }
+
     /// <summary>Asks the module that showed this type to close it; only the banner obliges.</summary>
     public void HideAd(AdsType type, object? data = null)
     {

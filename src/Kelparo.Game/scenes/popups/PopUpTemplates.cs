@@ -1,0 +1,31 @@
+namespace Kelparo.Game;
+
+/// <summary>The popup manager, with every popup that can be opened by name.</summary>
+public static class PopUpTemplates
+{
+    public static readonly Template<PopUpManager> Manager = new("Popups", root =>
+    {
+        root.Add<StorageNotices>();
+        return root.Add(new PopUpManager { prefabs = All() });
+    });
+
+    private static List<ITemplate<PopUpWindow>> All() =>
+    [
+        GeneralPopUps.Message,
+        GeneralPopUps.SeasonEnd,
+        GeneralPopUps.Question,
+        GeneralPopUps.Loading,
+        GeneralPopUps.Hint,
+        GeneralPopUps.SyncHint,
+
+        // Settings and start-up
+
+        // The club and its squad
+
+        // Transfers, the leaderboard and rewards
+
+        // The store
+
+        // The match
+    ];
+}

@@ -1,0 +1,34 @@
+namespace Kelparo.Dev;
+
+internal static class GeneralPopUpShots
+{
+    [Shot]
+    public static void PopUpMesseage(HeadlessGame game) => Over(game, () => PopUpManager.ShowMessage("FULL_TEAM_REQUIRED"));
+
+    [Shot]
+    public static void PopUpMesseagePromoted(HeadlessGame game) =>
+        Over(game, () => PopUpManager.ShowMessage("PROMOTED_NEXT_LEAGUE", nameof(PopUpMesseagePromoted)));
+
+    [Shot]
+    public static void PopUpMesseageYesNo(HeadlessGame game) => Over(game, () => PopUpManager.Ask("LOW_ENERGY", () => { }));
+
+    [Shot]
+    public static void PopUpLoading(HeadlessGame game) => Over(game, () => PopUpManager.ShowLoading());
+
+    [Shot]
+    public static void PopUpHintMesseage(HeadlessGame game) =>
+        Over(game, () => PopUpManager.Show<PopUpHintMesseage>().ShowAsHiden(LocalizationController.GetStr("NO_ENOUGH_COIN"), -1));
+
+    [Shot]
+    public static void PopUpHintSyncMesseage(HeadlessGame game)
+    {
+        Over(game, PopUpManager.ShowSyncFailure);
+        game.RunFor(0.5f);
+    }
+
+    private static void Over(HeadlessGame game, Action open)
+    {
+        open();
+        game.RunFor(0.4f);
+    }
+}
