@@ -1,7 +1,6 @@
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
-using System.Text;
 
 #pragma warning disable SYSLIB0011 // The formatter only ever sees bytes made by these tests.
 
@@ -42,11 +41,12 @@ public class RecordSerializerTests
     [Fact]
     public void OtherTypesAndOtherMembersAreRefused()
     {
-        var renamedMember = Encoding.Latin1.GetString(RecordSerializer.ToBytes(Sample)).Replace("energy", "enemy!");
+        var renamedMember = RecordSerializer.ToBytes(Sample);
+        renamedMember[renamedMember.AsSpan().IndexOf("energy"u8)]++;
 
         Assert.Throws<SerializationException>(() => RecordSerializer.FromBytes<SampleSave>(Formatted(new Version(1, 2))));
         Assert.Throws<SerializationException>(() => RecordSerializer.FromBytes<List<long>>(Formatted(Sample.ids)));
-        Assert.Throws<SerializationException>(() => RecordSerializer.FromBytes<SampleSave>(Encoding.Latin1.GetBytes(renamedMember)));
+        Assert.Throws<SerializationException>(() => RecordSerializer.FromBytes<SampleSave>(renamedMember));
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public static class MathHelper
 
     public static int SignNoZero(int v) => v < 0 ? -1 : 1;
 
-    public static float RandomRange(Random rnd, float from, float to) => Lerp(from, to, Math.Clamp((float)rnd.NextDouble(), 0, 1));
+    public static float RandomRange(Random rnd, float from, float to) =>
+        Lerp(from, to, Math.Clamp((float)rnd.NextDouble(), 0, 1));
 
     /// <summary>The floor, except that a negative whole number gives the one below it.</summary>
     public static int FastFloor(float x) => x < 0 ? (int)x - 1 : (int)x;

@@ -16,8 +16,8 @@ internal sealed record RecordLayout((string Name, Type Type)[] Members, Func<obj
     private static readonly ConcurrentDictionary<Type, RecordLayout> Layouts = new();
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> StoredFields = new();
 
-    public static RecordLayout Of(Type type) =>
-        Layouts.GetOrAdd(type, static type => IsList(type) ? OfList(type) : IsDictionary(type) ? OfDictionary(type) : OfFields(type));
+    public static RecordLayout Of(Type type) => Layouts.GetOrAdd(type, static type =>
+        IsList(type) ? OfList(type) : IsDictionary(type) ? OfDictionary(type) : OfFields(type));
 
     public static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
@@ -64,8 +64,9 @@ internal sealed record RecordLayout((string Name, Type Type)[] Members, Func<obj
         var comparerType = EqualityComparer<int>.Default.GetType().GetGenericTypeDefinition()
             .MakeGenericType(type.GenericTypeArguments[0]);
         var comparer = RuntimeHelpers.GetUninitializedObject(comparerType);
+        var pairs = pair.MakeArrayType();
         return new(
-            [("Version", typeof(int)), ("Comparer", comparerType), ("HashSize", typeof(int)), (DictionaryPairs, pair.MakeArrayType())],
+            [("Version", typeof(int)), ("Comparer", comparerType), ("HashSize", typeof(int)), (DictionaryPairs, pairs)],
             dictionary => [0, comparer, ((ICollection)dictionary).Count, ToArray((ICollection)dictionary, pair)]);
     }
 

@@ -43,7 +43,9 @@ internal sealed partial class RecordWriter
         Array.ForEach(members, member => DeclareLibraryOf(member.Type));
 
         var isSystem = IsSystemType(type);
-        Begin(isSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes);
+        Begin(isSystem
+            ? SerializationRecordType.SystemClassWithMembersAndTypes
+            : SerializationRecordType.ClassWithMembersAndTypes);
         output.Write(id);
         output.Write(NameOf(type));
         output.Write(members.Length);
@@ -64,7 +66,9 @@ internal sealed partial class RecordWriter
         var kind = KindOf(itemType);
         if (kind is TypeKind.Primitive or TypeKind.String)
         {
-            Begin(kind == TypeKind.String ? SerializationRecordType.ArraySingleString : SerializationRecordType.ArraySinglePrimitive);
+            Begin(kind == TypeKind.String
+                ? SerializationRecordType.ArraySingleString
+                : SerializationRecordType.ArraySinglePrimitive);
             output.Write(id);
             output.Write(length);
         }

@@ -7,7 +7,7 @@ public static class SaveFileData
 
     public static string pathToRepository => App.DataFolder;
 
-    /// <summary>Replaces the file in one step, so an interruption leaves the old save. An absent record changes nothing.</summary>
+    /// <summary>Replaces the file in one step, so an interruption leaves the old save. An absent record is ignored.</summary>
     public static void Save<T>(ref T record, string fileName)
     {
         if (record is not null)
