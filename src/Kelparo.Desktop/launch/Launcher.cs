@@ -14,6 +14,7 @@ public static class Launcher
             Display.Require();
             using var claim = DataFolder.Claim(options.DataFolder);
             using var window = new GameWindow();
+            using var speakers = SoundDevice.Open();
             Play(window, options);
             return 0;
         }

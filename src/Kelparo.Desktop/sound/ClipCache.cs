@@ -1,0 +1,35 @@
+namespace Kelparo.Desktop;
+
+/// <summary>Decodes clips on worker threads, so that no frame waits for a sound, and keeps those used most recently.</summary>
+internal sealed class ClipCache
+{
+    /// <summary>Room for the music, the crowd and some sixty lines of commentary: about 30 MB.</summary>
+    private const float MostSeconds = 300;
+
+    private readonly OrderedDictionary<AudioClip, Task<DecodedClip?>> oldestFirst = [];
+    private float keptSeconds;
+
+    public Task Decoding => Task.WhenAll(oldestFirst.Values);
+
+    public Task<DecodedClip?> Get(AudioClip clip)
+    {
+        if (!oldestFirst.Remove(clip, out var decoding))
+        {
+            MakeRoom(clip.Length);
+            decoding = Task.Run(() => DecodedClip.Decode(clip));
+        }
+
+        return oldestFirst[clip] = decoding;
+    }
+
+    /// <summary>A clip that is still sounding lives on with its voice.</summary>
+    private void MakeRoom(float seconds)
+    {
+        keptSeconds += seconds;
+        while (keptSeconds > MostSeconds && oldestFirst.Count > 0)
+        {
+            keptSeconds -= oldestFirst.GetAt(0).Key.Length;
+            oldestFirst.RemoveAt(0);
+        }
+    }
+}
