@@ -45,6 +45,7 @@ public static class InitScene
 
     private static void AddVoices(GameController controller)
     {
+        controller.SceneObject.Add<AudioListener>();
         controller.audioMixer = Sounds.Mixer;
         controller.clickSource = Sounds.Click;
         controller.soundSource = controller.SceneObject.AddChild("Effects").AddSound();

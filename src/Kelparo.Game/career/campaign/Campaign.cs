@@ -38,7 +38,7 @@ public sealed partial class Campaign : Component
         BuildSeason(movesOn ? campaigID + 1 : campaigID);
     }
 
-    public void PlayWinMusic() => GameController.clubManagment.PlayClubMusic("win");
+    public void PlayWinMusic() => GameController.clubManagment.PlayClubMusic("win", Sounds.WinMusic);
 
     /// <returns>Whether the club was promoted.</returns>
     private bool CloseSeason()

@@ -111,9 +111,9 @@ public sealed partial class ClubManagment : Component
         BuildCachedData();
     }
 
-    /// <summary>Plays the club's own tune for the occasion ("menu" or "win"), or the main theme if it has none.</summary>
-    public void PlayClubMusic(string occasion) =>
-        GameController.Instance.SetClubMusic(AudioClip.Find($"Audios/{clubData?.data.clubnameinthegame}_{occasion}"));
+    /// <summary>Plays the club's own tune for the occasion ("menu" or "win"), else the shared one, else the main theme.</summary>
+    public void PlayClubMusic(string occasion, AudioClip? shared = null) =>
+        GameController.Instance.SetClubMusic(AudioClip.Find($"Audios/{clubData?.data.clubnameinthegame}_{occasion}") ?? shared);
 
     private void SignSquadOf(ClubsData club)
     {

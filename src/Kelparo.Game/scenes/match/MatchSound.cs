@@ -1,0 +1,16 @@
+namespace Kelparo.Game;
+
+/// <summary>What is heard at a match, apart from the ball.</summary>
+public static class MatchSound
+{
+    public static readonly Template<CrowdReaction> Crowd = new("CrowdReaction", root => root.Add(new CrowdReaction
+    {
+        samples = CrowdPassages.All,
+        crowdClip = Sounds.CrowdReactions!,
+        mixer = Sounds.Effects,
+
+        // The bed starts silent, and so fades in with the scene.
+        crowdConstant = root.Add(
+            new AudioSource { Clip = Sounds.CrowdBed, Group = Sounds.Effects, Volume = 0, Loop = true, PlayOnEnable = true }),
+    }));
+}
