@@ -1,0 +1,69 @@
+namespace Kelparo.Backend;
+
+/// <summary>Keeps a club's transfer list full of players who would be worth a place in its side.</summary>
+internal static class Scout
+{
+    private const int YoungestAge = 18, OldestAge = 33, BestRating = 95;
+    private const int NameAttempts = 20;
+
+    /// <summary>The list holds one keeper, two defenders, three midfielders and two forwards.</summary>
+    private const string Lines = "FMDFMDMG";
+
+    private static Random Dice => Random.Shared;
+
+    public static void FillList(Career career)
+    {
+        var listed = career.Offers.Select(offer => offer.Who.Position[0]).ToList();
+        foreach (var line in Lines.Where(line => !listed.Remove(line)))
+        {
+            var player = Discover(career, line);
+            career.Offers.Add(new Offer(career.NextOfferId++, DrawSeed(), player, Dice.Next(26, 100), Economy.AskingPrice(player)));
+        }
+    }
+
+    /// <summary>Countries and positions are borrowed from the squad, as the game is sure to know those.</summary>
+    private static Footballer Discover(Career career, char line)
+    {
+        var squad = career.Squad.ConvertAll(player => player.Who);
+        var nationality = Pick(squad).Nationality;
+        var colleagues = squad.FindAll(player => player.Position[0] == line);
+        var standard = squad.Select(player => player.Rating).OrderDescending().Take(Career.StartingEleven).Average();
+        return new Footballer(
+            InventName(career, squad.FindAll(player => player.Nationality == nationality)),
+            nationality,
+            colleagues.Count > 0 ? Pick(colleagues).Position : line.ToString(),
+            Dice.Next(line == 'G' ? 185 : 170, 196) / 100.0,
+            Math.Clamp(Math.Round(standard) + Dice.Next(-1, 10), 1, BestRating));
+    }
+
+    /// <summary>One compatriot's first name with another's surname suits the country without a table of names.</summary>
+    private static string InventName(Career career, List<Footballer> compatriots)
+    {
+        var taken = career.Squad.Select(player => player.Who).Concat(career.Offers.Select(offer => offer.Who))
+            .Select(player => player.Name).ToHashSet();
+        for (var attempt = 0; attempt < NameAttempts; attempt++)
+        {
+            var name = $"{Pick(compatriots).Name.Split(' ')[0]} {Pick(compatriots).Name.Split(' ', 2)[^1]}";
+            if (!taken.Contains(name) && name.Length <= Club.MaxNameLength)
+            {
+                return name;
+            }
+        }
+
+        return $"{(char)('A' + Dice.Next(26))}. {Pick(compatriots).Name.Split(' ', 2)[^1]}";
+    }
+
+    private static int DrawSeed()
+    {
+        while (true)
+        {
+            var seed = Dice.Next(1_000_000);
+            if (Offer.AgeOf(seed) is >= YoungestAge and <= OldestAge)
+            {
+                return seed;
+            }
+        }
+    }
+
+    private static T Pick<T>(List<T> choices) => choices[Dice.Next(choices.Count)];
+}

@@ -1,0 +1,112 @@
+using System.Security.Cryptography;
+
+namespace Kelparo.Backend;
+
+/// <summary>Matches against the computer, in which the account is always the host.</summary>
+internal static class MatchEvents
+{
+    private const int MaxGoals = 99, MaxIdLength = 64, MaxLeague = 16;
+
+    public static JsonObject KickOff(Visit visit, Fields attributes)
+    {
+        var career = visit.Career;
+        var club = career.RequireClub();
+        if (career.Squad.Count(player => player.IsStarter) < Career.StartingEleven)
+        {
+            throw new Refusal("SQUAD", "INCOMPLETE");
+        }
+
+        var enemy = Club.Read(attributes.Object("club"), id: 0);
+        career.LastMatch = new Match(RandomNumberGenerator.GetHexString(16, lowercase: true));
+        career.CompletedRewards.Clear();
+        return new JsonObject
+        {
+            ["matchRoomID"] = career.LastMatch.RoomId,
+            ["HostTeam"] = visit.Account.Id,
+            ["InvitedTeam"] = $"computer-{enemy.LocalId}",
+            ["HostStartSide"] = Random.Shared.Next(2) == 0 ? 1 : -1,
+            ["HostClubData"] = club.ToMatchEntry(),
+            ["InvitedClubData"] = enemy.ToMatchEntry(),
+            ["HostTeamData"] = ScriptData.List(career.Squad.OrderBy(player => player.Slot), player => player.ToMatchEntry()),
+            ["InvitedTeamData"] = ScriptData.List(attributes.List("enemy", Career.StartingEleven, Career.SquadSlots), EnemyEntry),
+        };
+    }
+
+    /// <summary>
+    /// Settles from the goals alone, since "winner" names the invited side after a draw. A repeat gets the goals of the
+    /// first answer and is paid nothing more.
+    /// </summary>
+    public static ScriptData Settle(Visit visit, Fields attributes)
+    {
+        var career = visit.Career;
+        var match = FindMatch(career, attributes.OptionalText("matchRoomID", MaxIdLength));
+        if (!match.IsSettled)
+        {
+            career.LastMatch = match = new Match(
+                match.RoomId, IsSettled: true, attributes.Int("goals_host", max: MaxGoals), attributes.Int("goals_inv", max: MaxGoals));
+            Apply(visit, match, attributes);
+        }
+
+        return visit.Reply().Squad().Transfers().Rewards().Add("goals_player", match.OwnGoals).Add("goals_enemy", match.EnemyGoals);
+    }
+
+    /// <summary>An account made to replace a lost one may bring along the result that its device still had to send.</summary>
+    private static Match FindMatch(Career career, string roomId) => career.LastMatch switch
+    {
+        { } last when roomId == "" || roomId == last.RoomId => last,
+        null when roomId != "" => new Match(roomId),
+        _ => throw new Refusal("MATCH", "UNKNOWN"),
+    };
+
+    private static void Apply(Visit visit, Match match, Fields attributes)
+    {
+        var career = visit.Career;
+        var season = attributes.Object("EndGameData");
+
+        // Whoever walks off sees no end popup, and so is owed nothing.
+        var isPlayedOut = attributes.OptionalText("forceQuitID", MaxIdLength) == "";
+        var points = match.OwnGoals > match.EnemyGoals ? 3 : match.OwnGoals == match.EnemyGoals ? 1 : 0;
+        visit.Leaderboard.AddPoints(visit.Account, isPlayedOut ? points : 0);
+        career.Earn(isPlayedOut ? Economy.MatchCoins(match.OwnGoals, match.EnemyGoals) : 0);
+        TireStartersAndRestTheBench(career, attributes.List("players", 0, Career.SquadSlots));
+        if (season.Flag("isSeasonEnd"))
+        {
+            career.RestoreEnergy();
+            TransferEvents.OpenNewWindow(career);
+            if (isPlayedOut)
+            {
+                PayForSeason(career, season.Int("league", max: MaxLeague), season.Int("place"));
+            }
+        }
+    }
+
+    private static void TireStartersAndRestTheBench(Career career, List<Fields> reported)
+    {
+        foreach (var entry in reported)
+        {
+            var energy = entry.Number("energy", 0, SquadPlayer.FullEnergy);
+            if (career.FindPlayer(entry.Int("networkID")) is { IsStarter: true } starter)
+            {
+                starter.Energy = Math.Min(starter.Energy, energy);
+            }
+        }
+
+        foreach (var rested in career.Squad.Where(player => !player.IsStarter))
+        {
+            rested.Energy = Math.Min(rested.Energy + Economy.BenchRecovery, SquadPlayer.FullEnergy);
+        }
+    }
+
+    private static void PayForSeason(Career career, int league, int place)
+    {
+        career.Earn(Economy.SeasonEndCoins(league, place));
+        career.Rewards.AddRange(Economy.PodiumPrizes(place));
+    }
+
+    private static JsonObject EnemyEntry(Fields entry) => new()
+    {
+        ["networkID"] = entry.Int("networkID"),
+        ["localID"] = entry.Int("localID"),
+        ["energy"] = entry.Number("energy", 0, SquadPlayer.FullEnergy),
+    };
+}

@@ -1,0 +1,84 @@
+using Microsoft.Data.Sqlite;
+
+namespace Kelparo.Backend;
+
+// A damaged file never stops the service: it is kept under another name, and a device whose account went with it
+// registers again with the squad and the coins that it holds.
+internal sealed partial class Database
+{
+    private const int SqliteError = 1, SqliteCorrupt = 11, SqliteNotADatabase = 26;
+
+    public string? DamagedCopy { get; private set; }
+
+    public static Database Open(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, FileName);
+        var database = new Database(path);
+        try
+        {
+            database.OpenOrReplace(path);
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    private void OpenOrReplace(string path)
+    {
+        if (TryOpen() is not { } damagedAccounts)
+        {
+            connection.Close();
+            File.Move(path, DamagedCopy = FreeName(path));
+            File.Delete(path + "-journal");
+            connection.Open();
+            InTransaction(store => store.Execute(Schema));
+        }
+        else if (damagedAccounts.Count > 0)
+        {
+            File.Copy(path, DamagedCopy = FreeName(path));
+            InTransaction(store => damagedAccounts.Sum(id => store.Execute("DELETE FROM accounts WHERE id = $1", id)));
+        }
+    }
+
+    /// <summary>The accounts that fail their checksum, or null when the file as a whole cannot be trusted.</summary>
+    private List<string>? TryOpen()
+    {
+        try
+        {
+            connection.Open();
+            return InTransaction(store =>
+            {
+                if (SchemaOf(store).Count == 0)
+                {
+                    store.Execute(Schema);
+                }
+
+                return IsSound(store) ? new Accounts(store).FindDamaged() : null;
+            });
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsSound(Store store)
+    {
+        using var model = new Database(":memory:");
+        model.connection.Open();
+        model.InTransaction(empty => empty.Execute(Schema));
+        return SchemaOf(store).SequenceEqual(model.InTransaction(SchemaOf))
+            && store.Query("PRAGMA integrity_check", row => row.GetString(0)) is ["ok"]
+            && store.Query("PRAGMA foreign_key_check", row => row.GetString(0)) is [];
+    }
+
+    private static List<string> SchemaOf(Store store) =>
+        store.Query("SELECT sql FROM sqlite_schema WHERE sql IS NOT NULL ORDER BY name", row => row.GetString(0));
+
+    private static string FreeName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+}
