@@ -28,7 +28,7 @@ internal sealed class Downloads(string contentFolder)
     /// <summary>The code is compared with the folder's listing and never becomes part of a path.</summary>
     private FileInfo Find(string shortCode)
     {
-        var voices = new DirectoryInfo(Path.Combine(contentFolder, "voices"));
+        var voices = new DirectoryInfo(Path.Combine(contentFolder, "voicepacks"));
         var file = shortCode == "Splash" ? new FileInfo(Path.Combine(contentFolder, "SponsorSplashScreens", "sponsorSplash.png"))
             : voices.Exists ? voices.EnumerateFiles().FirstOrDefault(pack => pack.Name == shortCode + ".zip")
             : null;

@@ -50,6 +50,7 @@ public static class App
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
         RunPosted();
+        BackgroundJob.DeliverFinished();
         Scenes.ApplyChanges();
         Lifecycle.StartNewcomers();
         Pointer.Update();

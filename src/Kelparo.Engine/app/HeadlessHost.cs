@@ -49,6 +49,7 @@ public class HeadlessHost : IDisposable
     public void RunFrame(double seconds = 1.0 / FramesPerSecond)
     {
         BeforeFrame?.Invoke();
+        BackgroundJob.KeepPace(seconds);
         App.Tick(seconds);
         JudgeErrors();
     }

@@ -22,5 +22,7 @@ public readonly record struct Wait(WaitKind Kind, float Length = 0, Func<bool>? 
 
     public static Wait For(Routine routine) => Until(() => routine.IsDone);
 
+    public static Wait For(BackgroundJob job) => Until(() => job.IsDone);
+
     public static Wait For(SceneChange change) => Until(() => change.IsDone);
 }

@@ -68,6 +68,13 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Has the player told of a file that is gone, or that somebody else has set aside.</summary>
+    public static void NoteUnreadable(string path)
+    {
+        Unreadable.Add(Path.GetFileName(path));
+        Log.Warning($"Could not read [{Path.GetFileName(path)}]");
+    }
+
     /// <summary>The names of the files set aside since the last call, so that the player is told once.</summary>
     public static string[] TakeUnreadable()
     {

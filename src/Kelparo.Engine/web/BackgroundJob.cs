@@ -1,0 +1,73 @@
+using System.Diagnostics;
+
+namespace Kelparo.Engine;
+
+/// <summary>Work done off the main thread. Its outcome appears at the start of a frame, so a frame never sees it change.</summary>
+public abstract class BackgroundJob : IDisposable
+{
+    /// <summary>For this long a virtual clock stands still for a job, so that quick ones always take exactly one frame.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+
+    private static readonly List<BackgroundJob> Running = [];
+
+    private readonly CancellationTokenSource cancellation = new();
+    private Task work = Task.CompletedTask;
+    private long startedAt;
+
+    static BackgroundJob() => App.OnReset(() => Array.ForEach(Running.ToArray(), job => job.Dispose()));
+
+    /// <summary>Raised once, on the main thread, unless the job is disposed of first.</summary>
+    public event Action? Finished;
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>Why the job failed; null when it did not.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Progress { get; protected set; }
+
+    /// <summary>Gives up on a job that is still running.</summary>
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        if (Running.Remove(this))
+        {
+            (IsDone, Error) = (true, "Cancelled");
+            cancellation.Cancel();
+        }
+    }
+
+    internal static void DeliverFinished()
+    {
+        if (Running.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var job in Running.FindAll(job => job.work.IsCompleted).Where(Running.Remove))
+        {
+            job.IsDone = true;
+            job.Error = job.work.IsCanceled ? "Timed out" : job.work.Exception?.InnerException?.Message;
+            Log.Guard(() => job.Finished?.Invoke());
+        }
+    }
+
+    /// <summary>Keeps a virtual clock from running ahead of real work: while any is left, a frame takes its real time.</summary>
+    internal static void KeepPace(double frameSeconds)
+    {
+        if (Running.Count > 0)
+        {
+            var wait = Math.Max(frameSeconds, (Patience - Stopwatch.GetElapsedTime(Running[^1].startedAt)).TotalSeconds);
+            Task.WaitAny([Task.WhenAll(Running.Select(job => job.work))], TimeSpan.FromSeconds(wait));
+        }
+    }
+
+    protected void Start(Func<CancellationToken, Task> run, TimeSpan timeout)
+    {
+        startedAt = Stopwatch.GetTimestamp();
+        cancellation.CancelAfter(timeout);
+        work = Task.Run(() => run(cancellation.Token));
+        Running.Add(this);
+    }
+}

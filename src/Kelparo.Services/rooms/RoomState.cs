@@ -1,0 +1,11 @@
+namespace Kelparo.Services;
+
+/// <summary>How far the connection has come.</summary>
+public enum RoomState
+{
+    Disconnected,
+    Connecting,
+    Connected,
+    InLobby,
+    Joined,
+}
