@@ -5,3 +5,4 @@ global using GameMecanic;
 global using Kelparo.Engine;
 global using Kelparo.Lockstep;
 global using Kelparo.Services;
+global using MSync;

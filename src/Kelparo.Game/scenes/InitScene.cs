@@ -9,7 +9,7 @@ public static class InitScene
         PopUpTemplates.Manager.Instantiate();
         AddWorld(new SceneObject("World"));
         AddController(new SceneObject("Controller"));
-        // LINK: OnlineTemplates.Network.Instantiate();
+        OnlineTemplates.Network.Instantiate();
     }
 
     private static void AddWorld(SceneObject root)
@@ -35,8 +35,8 @@ public static class InitScene
         controller._clubManager = root.Add<ClubManagment>();
         controller.tactics = Formations.All();
         controller.noImageTexture = CountryFlags.Blank;
-        // LINK: controller.backendSettingsPrefab = OnlineTemplates.BackendSettings;
-        // LINK: controller.isDebugForceOnlineMode = BackendClient.IsConfigured;
+        controller.backendSettingsPrefab = OnlineTemplates.BackendSettings;
+        controller.isDebugForceOnlineMode = BackendClient.IsConfigured;
         AddVoices(controller);
 
         var campaign = root.Add<Campaign>();

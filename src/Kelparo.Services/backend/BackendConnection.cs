@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Kelparo.Services;
 
 /// <summary>
@@ -77,7 +75,7 @@ public sealed class BackendConnection : Component
             return;
         }
 
-        if (call.NeedsToken && request.Status == (int)HttpStatusCode.Unauthorized)
+        if (call.NeedsToken && request.Status == (int)System.Net.HttpStatusCode.Unauthorized)
         {
             // The session has expired. Coming back as available is what makes the game log in again.
             Drop();

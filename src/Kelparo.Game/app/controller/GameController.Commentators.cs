@@ -46,7 +46,7 @@ public sealed partial class GameController
     {
         if (commentatorPack is null || key != KeyOf(commentatorPack))
         {
-            // LINK: MNetworkController.backend?.LoadCommentator(key);
+            MNetworkController.backend.LoadCommentator(key);
         }
     }
 

@@ -51,9 +51,9 @@ public sealed partial class Campaign : Component
             PlayWinMusic();
         }
 
-        if (GameController.Instance.isEnergyRestoreEverySeason)
+        if (GameController.Instance.isEnergyRestoreEverySeason && GameController.isAllowBackendConnect)
         {
-            // LINK: backend client sends the squad's energies and tactic ("UpdateTactic") with no product id
+            MNetworkController.backend.SendPlayersEnergy();
         }
 
         return isPromoted;

@@ -107,7 +107,7 @@ public sealed partial class ClubManagment : Component
         }
 
         PlayClubMusic("menu");
-        // LINK: MNetworkController.backend?.<send "Init": register the squad>;
+        MNetworkController.backend.InitTeam();
         BuildCachedData();
     }
 

@@ -1,0 +1,11 @@
+namespace Kelparo.Game;
+
+public enum RewardServerDataType
+{
+    Coin,
+    Commentator,
+    Gold,
+    Silver,
+    Energy,
+    Random,
+}

@@ -1,0 +1,8 @@
+namespace Kelparo.Game;
+
+public enum NetworkRoomType
+{
+    None,
+    AIOffline,
+    PvP,
+}
