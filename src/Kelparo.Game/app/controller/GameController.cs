@@ -97,7 +97,7 @@ public sealed partial class GameController : Singleton<GameController>
     {
         isOnlineModeActivating = false;
         isAllowBackendConnect = isDebugForceOnlineMode;
-        // LINK: mainTheme = musicSource.Clip;
+        mainTheme = musicSource.Clip;
         App.TargetFrameRate = frameRate;
         // LINK: InAppController.Instance.defaultPurchaseCallBack = PurchaseCallBack;
         // LINK: InAppController.Instance.DEBUGPurchaseCallBack = PurchaseCallBack;
@@ -109,7 +109,7 @@ public sealed partial class GameController : Singleton<GameController>
         if (_campaign is null)
         {
             _campaign = SceneObject.Get<Campaign>() ?? SceneObject.Add<Campaign>();
-            // LINK: ResetCommentators();
+            ResetCommentators();
         }
     }
 

@@ -62,7 +62,7 @@ public partial class MBackendServerController
         }
         else if (HasErrors(errors))
         {
-            OnlineNotices.ShowSyncFailed();
+            PopUpManager.ShowSyncFailure();
             CancelCall(nameof(TryRestartSendMatchData));
             CallLater(nameof(TryRestartSendMatchData), SecondsBeforeResend);
         }

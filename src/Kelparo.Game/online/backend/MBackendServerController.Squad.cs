@@ -50,7 +50,7 @@ public partial class MBackendServerController
             if (ReasonForRefusal(errors) is { } reason)
             {
                 IsTeamLocked = false;
-                OnlineNotices.ShowMessage(reason);
+                PopUpManager.ShowMessage(reason);
             }
             else
             {
@@ -67,7 +67,7 @@ public partial class MBackendServerController
         IsTeamLocked = false;
         if (HasErrors(errors))
         {
-            OnlineNotices.ShowSyncFailed();
+            PopUpManager.ShowSyncFailure();
         }
         else if (data is not null)
         {

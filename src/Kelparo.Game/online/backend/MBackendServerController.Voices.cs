@@ -61,12 +61,12 @@ public partial class MBackendServerController
             List<string> problems = [.. (reply.Errors ?? []).Select(error => $"{error.Key} : {error.Value}\n")];
             Log.Warning("Failed to load commentator, ERROR:");
             problems.ForEach(problem => Log.Warning("    " + problem));
-            OnlineNotices.ShowVoiceError(string.Concat(problems));
+            LoadAssets.ShowError(string.Concat(problems));
         }
         catch (Exception exception)
         {
             // Whatever went wrong, the lobby is waiting for a pack.
-            OnlineNotices.ShowVoiceError(exception.Message);
+            LoadAssets.ShowError(exception.Message);
             Log.Exception(exception);
         }
 

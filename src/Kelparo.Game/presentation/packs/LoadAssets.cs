@@ -23,6 +23,9 @@ public sealed partial class LoadAssets : Component
 
     public static string VersionKey(string packKey) => packKey + "_version";
 
+    /// <summary>Marks the loading popup as failed, which tells the lobby to leave the text up for a moment.</summary>
+    public static void ShowError(string reason) => ShowText("commentator error: " + reason).isError = true;
+
     /// <summary>Loads a voice pack, with its progress and any error on the loading popup. Always calls back.</summary>
     public void LoadAssetSimpleCommentator(
         OnAssetLoaded onAssetLoaded, string url, string? assetName, string assetBundleName, int version)
@@ -49,7 +52,7 @@ public sealed partial class LoadAssets : Component
         using var download = new BundleDownload(url, version);
         while (!download.IsDone)
         {
-            OnlineNotices.ShowVoiceProgress(download.Progress);
+            ShowText($"commentator loading: {(int)(download.Progress * 100)}%");
             yield return Wait.Frame;
         }
 
@@ -111,9 +114,16 @@ public sealed partial class LoadAssets : Component
         return asset;
     }
 
+    private static PopUpLoading ShowText(string text)
+    {
+        var popUp = PopUpManager.Show<PopUpLoading>(singlePopUponly: true);
+        popUp.text.Text = text;
+        return popUp;
+    }
+
     private static SceneObject? Fail(string shown, string logged)
     {
-        OnlineNotices.ShowVoiceError(shown);
+        ShowError(shown);
         Log.Warning(logged);
         return null;
     }
