@@ -19,6 +19,7 @@ public static class InitScene
         world.leagues = WorldTables.ReadLeagues();
         world.clubs = WorldTables.ReadClubs();
         world.players = WorldTables.ReadPlayers();
+        world.flagTemplates = ClubCards.CrestTemplates();
 
         // The store keeps its first tile out of sight, so the voice that can only be won comes first.
         world.commentartorsInfo =

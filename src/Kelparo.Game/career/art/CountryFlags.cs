@@ -44,7 +44,7 @@ public static class CountryFlags
     };
 
     /// <summary>A grey cloth that stands in for a missing picture.</summary>
-    public static Texture Blank { get; } = Flag("none", [.. Bands(Color.Hex(0x27406A))]);
+    public static Texture Blank { get; } = Flag("none", [.. Bands(Theme.Line)]);
 
     /// <summary>The flag of the country with that code, or null when none has been drawn.</summary>
     public static Texture? Of(string code2) => Designs.TryGetValue(code2, out var layers) ? Flag(code2, layers) : null;

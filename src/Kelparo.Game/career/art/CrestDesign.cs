@@ -12,15 +12,13 @@ public sealed record CrestDesign(string Name, string Outline, string Pattern)
     /// <summary>The ribbon across the middle on which the short name is written.</summary>
     private static readonly string Ribbon = Brush.Box(0, 37, Side, 25);
 
-    private static readonly Color Gilt = Color.Hex(0xF5B93A);
-
     /// <param name="palette">The club's flag palette: field, pattern, inner line and trim.</param>
     public Texture Paint(Color[] palette) => new(Pixels, Pixels, canvas =>
     {
         canvas.Scale((float)Pixels / Side);
         Color[] solid = Array.ConvertAll(palette, color => color.WithAlpha(1));
         PaintFace(canvas, field: solid[0], pattern: solid[1], innerLine: solid[2]);
-        canvas.Stroke(Outline, Color.Lerp(solid[3], Gilt, 0.75f), width: 3.2f);
+        canvas.Stroke(Outline, Color.Lerp(solid[3], Theme.Gold, 0.75f), width: 3.2f);
     })
     { Name = $"Crest {Name}" };
 
@@ -32,7 +30,7 @@ public sealed record CrestDesign(string Name, string Outline, string Pattern)
         canvas.Fill(Brush.Box(Side / 2, 0, Side / 2, Side), Color.Black.WithAlpha(0.07f));
 
         // The name is grey on a pale club's crest and white on any other.
-        canvas.Fill(Ribbon, ClubGameData.IsPale(field) ? Color.Hex(0xFBFCFE) : Color.Hex(0x0B1526).WithAlpha(0.88f));
+        canvas.Fill(Ribbon, ClubGameData.IsPale(field) ? Color.Hex(0xFBFCFE) : Theme.Night.WithAlpha(0.88f));
         canvas.Stroke(Ribbon, ClubGameData.IsPale(field) ? pattern : innerLine.WithAlpha(0.55f), width: 1);
         canvas.Fill("M0 0H100V20Q50 36 0 30Z", Color.White.WithAlpha(0.2f), Color.White.WithAlpha(0.03f));
         canvas.Stroke(Outline, Color.Black.WithAlpha(0.35f), width: 5.4f);

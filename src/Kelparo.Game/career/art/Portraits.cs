@@ -15,7 +15,16 @@ public static class Portraits
     public static readonly Texture Silhouette = Picture("Silhouette", canvas => canvas.Fill(Shoulders + Neck + Face, Color.White));
 
     public static Texture Of(int localID, string mainposition) =>
-        Picture("Portrait", canvas => Paint(canvas, PlayerLook.Of(localID), PositionColors.Of(mainposition)));
+        Picture("Portrait", canvas => Paint(canvas, PlayerLook.Of(localID), ShirtOf(mainposition)));
+
+    /// <summary>A player may change clubs, so he is portrayed in the colour of his line.</summary>
+    private static Color ShirtOf(string mainposition) => mainposition.FirstOrDefault() switch
+    {
+        'G' => Theme.Keeper,
+        'D' => Theme.Defender,
+        'M' => Theme.Midfielder,
+        _ => Theme.Forward,
+    };
 
     private static Texture Picture(string name, Action<SKCanvas> paint) => new(Pixels, Pixels, canvas =>
     {

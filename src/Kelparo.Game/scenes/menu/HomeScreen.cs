@@ -17,7 +17,7 @@ public static class HomeScreen
 
     /// <summary>The team's tile above the transfer list's.</summary>
     private static UiRect Squad(BasicMenuPanel home) => Column(
-        // LINK: TeamTile.Build(home).Grow(),
+        TeamScreen.BuildTile(home).Grow(),
         // LINK: TransferTile.Build(home).High(380),
         Spring())
         .Spaced(Theme.Gap);

@@ -11,7 +11,8 @@ public static class MainMenuScene
         var menu = new MainMenu();
         OnCanvas(root, 0,
             Backdrop(),
-            HomeScreen.Build(menu));
+            HomeScreen.Build(menu),
+            TeamScreen.Build(menu));
 
         // Last, so that it is created after all that it shows.
         root.Add(menu);

@@ -21,6 +21,10 @@ public static class PopUpTemplates
         // Settings and start-up
 
         // The club and its squad
+        ClubPopUps.Chooser,
+        ClubPopUps.CrestEditor,
+        ClubPopUps.Profile,
+        ClubPopUps.PlayerDetail,
 
         // Transfers, the leaderboard and rewards
 

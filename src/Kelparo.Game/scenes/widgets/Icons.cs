@@ -31,6 +31,7 @@ public static class Icons
     public static readonly Texture Refresh = Pen("M20 12a8 8 0 1 1-2.6-5.9L20 8.5M20 3.5v5h-5");
     public static readonly Texture Exit = Pen("M10 3.5H4.5v17H10M9.5 12H21M17 8l4 4-4 4");
     public static readonly Texture Profile = Solid($"{Circle(12, 7.5f, 3.8f)}M4.5 20.5a7.5 6.2 0 0 1 15 0z");
+    public static readonly Texture ProfileWithLongHair = Solid("M7 14c1-3-.5-10.5 5-10.5S16 11 17 14zM5.5 21a6.5 4.6 0 0 1 13 0z");
     public static readonly Texture Friends = Mixed(
         $"{Circle(9, 8, 3.2f)}M2.5 20a6.5 5.5 0 0 1 13 0z", "M16 5a3.2 3.2 0 0 1 0 6.2M18 14.5c2.4.8 4 2.7 4 5.3");
     public static readonly Texture Shop = Pen("M5 8h14l1.2 13H3.8zM8.5 11V6.5a3.5 3.5 0 0 1 7 0V11");

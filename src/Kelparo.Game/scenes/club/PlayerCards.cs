@@ -1,0 +1,62 @@
+using static Kelparo.Game.Widgets;
+
+namespace Kelparo.Game;
+
+/// <summary>A player's card in its three sizes.</summary>
+public static class PlayerCards
+{
+    public static readonly Vector2 Size = new(134, 152);
+    public static readonly Vector2 PricedSize = new(180, 256);
+
+    private static readonly string[] SkillKeys =
+        ["Tackling", "Control", "Dribbling", "Goalkeeping", "Passing", "Power", "Speed", "Stamina"];
+
+    /// <summary>For the pitch and the bench.</summary>
+    public static readonly Template<TacticPlayerPanel> Card = WidgetTemplate<TacticPlayerPanel>("Player", (card, rect) =>
+        Face(card, rect, Size).With(new Button()));
+
+    /// <summary>A larger card with a price tag, for the transfer market.</summary>
+    public static readonly Template<TacticPlayerPanel> Priced = WidgetTemplate<TacticPlayerPanel>("Offer", (card, rect) =>
+        Face(card, rect, PricedSize with { Y = 204 }).High(PricedSize.Y).With(new Button()).Holding(PriceTag(card)));
+
+    /// <summary>A large card beside the player's skills, 900 wide, for a dialog.</summary>
+    public static UiRect Detailed(out TacticPlayerPanel card)
+    {
+        card = new TacticPlayerPanel { statsValues = new Label[SkillKeys.Length] };
+        Label[] values = card.statsValues;
+        UiRect skills = Grid(new(0, 76), SkillKeys.Select((key, index) =>
+            Widgets.Card(Note(key).FontSize(27).Grow(), Heading(out values[index]).Tinted(Theme.Gold))));
+        return Row(Face(card, Column(), Size * 2.32f), skills.Set<GridLayout>(grid => grid.Columns = 2).Grow().Out<UiRect>(out card.statsPanel))
+            .Spaced(Theme.Gap).With(card);
+    }
+
+    /// <param name="size">Every measure below is for the smallest card, and grows with the width.</param>
+    private static UiRect Face(TacticPlayerPanel card, UiRect rect, Vector2 size)
+    {
+        float unit = size.X / Size.X;
+        (card.noAvatarIcon, card.noAvatarColor) = (Portraits.Silhouette, Theme.Muted);
+        (card.GK_color, card.B_color, card.M_color, card.F_color) = (Theme.Keeper, Theme.Defender, Theme.Midfielder, Theme.Forward);
+
+        rect.Sized(size.X, size.Y).Backed(Theme.Night, 14 * unit).Gradient(Color.Hex(0x4A6CA3), Color.Hex(0x182B4A)).Holding(
+            Art(out card.player).At(Anchor.Top, y: 19 * unit).Sized(94 * unit),
+            Art(out card.coutry).At(Anchor.TopRight, 7 * unit, 34 * unit).Sized(27 * unit, 18 * unit),
+            Box(out card.header, TacticPlayerPanel.tier0Color, 10 * unit).At(Anchor.TopLeft, 5 * unit, 5 * unit).Sized(42 * unit, 33 * unit)
+                .Holding(Heading(out card.ratingText).FontSize(25 * unit).Centred().Stretched()),
+            Box(out Picture lineChip, Color.White, 6 * unit).At(Anchor.TopRight, 7 * unit, 7 * unit).Sized(34 * unit, 22 * unit)
+                .Holding(Heading(out card.position).FontSize(16 * unit).Tinted(Theme.Night).Centred().Stretched()),
+            NamePlate(card, unit).Stretched(0, 108 * unit, 0, 0));
+        card.positionGraphic = [lineChip];
+        return rect;
+    }
+
+    private static UiRect NamePlate(TacticPlayerPanel card, float unit) => Column(
+            Heading(out card.playerName).FontSize(22 * unit).Centred().High(29 * unit),
+            Bar(out card.energy, Theme.Action, 7 * unit))
+        .Spaced(0).Padded(11 * unit, 0).Backed(Theme.Night, 13 * unit);
+
+    private static UiRect PriceTag(TacticPlayerPanel card) => Row(
+            Icon(Icons.Coin, 30).Out<UiRect>(out card.priceCoinIcon),
+            Literal("$", 28).Tinted(Theme.Action).Out<UiRect>(out card.priceMoneyIcon).Hidden(),
+            Heading(out card.priceText).FontSize(28))
+        .Spaced(8).Packed(Align.Centre).Strip(Anchor.Bottom, 52);
+}
