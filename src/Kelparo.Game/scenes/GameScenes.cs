@@ -13,6 +13,7 @@ public static class GameScenes
     public static void Register()
     {
         Templates.Register("Singleton", PopUpTemplates.Manager);
+        Scenes.Register(SplashScreen, SplashScene.Build);
         Scenes.Register(Init, InitScene.Build);
         Scenes.Register(MainMenu, MainMenuScene.Build);
     }

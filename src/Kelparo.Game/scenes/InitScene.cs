@@ -7,6 +7,7 @@ public static class InitScene
     public static void Build()
     {
         PopUpTemplates.Manager.Instantiate();
+        new SceneObject("Connectivity").Add<PlayerConnectedToInternetVerifier>();
         AddWorld(new SceneObject("World"));
         AddController(new SceneObject("Controller"));
         OnlineTemplates.Network.Instantiate();

@@ -8,6 +8,7 @@ public static class ContentCommand
     private static readonly Dictionary<string, Action<string>> Generators = new()
     {
         ["world"] = WorldFiles.Write,
+        ["sponsor"] = SponsorArt.Write,
         ["sound"] = SoundContent.Write,
     };
 

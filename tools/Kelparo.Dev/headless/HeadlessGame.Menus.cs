@@ -9,7 +9,7 @@ public sealed partial class HeadlessGame
     public static HeadlessGame AtHome(int seed = 1, string? dataFolder = null, int? club = null) =>
         WithClub(seed, dataFolder, club).GoHome();
 
-    /// <summary>Loads the managers if need be and waits for the home screen.</summary>
+    /// <summary>Loads the managers if need be and waits for the home screen, skipping the connection check.</summary>
     /// <param name="club">The club to start a career with unless there is one; null leaves the choice to the player.</param>
     public HeadlessGame GoHome(int? club = 0)
     {
@@ -24,6 +24,7 @@ public sealed partial class HeadlessGame
             GameController.clubManagment.SetAndClearBasicTeam(id);
         }
 
+        PlayerConnectedToInternetVerifier.Instance.firstTime = false;
         var load = Scenes.Load(GameScenes.MainMenu);
         RunUntil(() => load.IsDone);
         WaitForScreen(MainMenu.Home);

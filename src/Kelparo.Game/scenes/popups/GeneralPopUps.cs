@@ -25,18 +25,21 @@ public static class GeneralPopUps
             Row(SecondaryButton("No", popUp.OnCancellPress), PrimaryButton("Yes", popUp.OnOkPress))
                 .Spaced(Theme.Gap).Packed(Align.Centre)));
 
-    public static readonly Template<PopUpLoading> Loading = Waiting<PopUpLoading>("PopUpLoading", "Sync");
+    public static readonly Template<PopUpLoading> Loading = Waiting<PopUpLoading>(() => "Sync");
+
+    public static readonly Template<PopUpVerifyUserConnectedToInternet> Connecting =
+        Waiting<PopUpVerifyUserConnectedToInternet>(() => GameController.isAllowBackendConnect ? "Connecting" : "Waiting...");
 
     public static readonly Template<PopUpHintMesseage> Hint = Toast("PopUpHintMesseage", Icons.Info, Theme.Gold);
 
     public static readonly Template<PopUpHintMesseage> SyncHint = Toast("PopUpHintSyncMesseage", Icons.Warning, Theme.Danger);
 
-    internal static Template<T> Waiting<T>(string name, string key) where T : PopUpSpinner, new() => PopUp<T>(name, popUp =>
+    private static Template<T> Waiting<T>(Func<string> key) where T : PopUpSpinner, new() => PopUp<T>(typeof(T).Name, popUp =>
     {
         (popUp.rotateSpeed, popUp.blickSpeed, popUp._isDeniedAdsBanner) = (330, 2.2f, true);
         return Dialog(620,
             Spinner(out popUp.loadingBar),
-            Paragraph(out popUp.text).Bold().Set<Label>(label => label.Text = key).With(new LocalTextWrap()));
+            Paragraph(out popUp.text).Bold().Set<Label>(label => label.Text = key()).With(new LocalTextWrap()));
     });
 
     private static UiRect Words(out Label label) => Column(Paragraph(out label).FontSize(38)).Padded(0, 8);

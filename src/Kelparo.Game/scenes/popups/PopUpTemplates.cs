@@ -19,6 +19,8 @@ public static class PopUpTemplates
         GeneralPopUps.SyncHint,
 
         // Settings and start-up
+        SettingsPopUp.Template,
+        GeneralPopUps.Connecting,
 
         // The club and its squad
         ClubPopUps.Chooser,

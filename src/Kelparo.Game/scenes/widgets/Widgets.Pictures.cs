@@ -36,6 +36,14 @@ public static partial class Widgets
     public static UiRect Spinner(out Picture arc, float size = 110) =>
         Disc(Color.Clear, size).Outlined(Theme.Line, size / 10).Holding(Icon(Icons.Arc, size).Tinted(Theme.Gold).Out(out arc));
 
+    /// <summary>A sheet over everything before it, hidden until it is told to fade. It lets the pointer through.</summary>
+    public static UiRect Fade(out ScreenFade fade)
+    {
+        fade = new ScreenFade { fadeInColor = Theme.Night, fadeOutColor = Theme.Night.WithAlpha(0) };
+        return Layers(Box(out fade.image, fade.fadeOutColor, radius: 0).Stretched().With(new FadeGroup()).With(fade).Hidden())
+            .Named("Fade").Stretched();
+    }
+
     /// <summary>The night sky behind the menus.</summary>
     public static UiRect Backdrop() => Box(Theme.Night, radius: 0).Gradient(Color.Hex(0x1A3158), Theme.Night).Stretched().Blocking();
 }
