@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     private readonly Stopwatch sinceFrameBegan = new();
     private readonly WindowInput input = new();
     private readonly TextureCache textures = new();
+    private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
 
     public GameWindow(int width = 1280, int height = 720)
@@ -35,6 +36,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        scene = new SceneRenderer(textures);
         canvas = new CanvasRenderer(textures);
     }
 
@@ -97,6 +99,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        scene.Dispose();
         canvas.Dispose();
         textures.Dispose();
         Raylib.CloseWindow();
@@ -106,6 +109,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Night);
+        scene.Draw();
         canvas.Draw();
         textures.EndFrame();
     }

@@ -23,6 +23,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>Darker below 1 and lighter above, with the same alpha.</summary>
+    public Color Shaded(float brightness) => new(R * brightness, G * brightness, B * brightness, A);
+
     public static Color operator *(Color left, Color right) =>
         new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 

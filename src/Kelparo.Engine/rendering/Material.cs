@@ -6,6 +6,8 @@ public sealed class Material(Shader shader)
     public const string MainTextureName = "_MainTex";
     public const string PaletteTextureName = "_PalleteTex";
 
+    private Color[]? paletteRow;
+
     public Shader Shader { get; set; } = shader;
 
     public Color Color { get; set; } = Color.White;
@@ -14,10 +16,21 @@ public sealed class Material(Shader shader)
     public Texture? MainTexture { get; set; }
 
     /// <summary>One row of colours, for <see cref="Shader.Palette"/>.</summary>
-    public Texture? PaletteTexture { get; set; }
+    public Texture? PaletteTexture
+    {
+        get;
+        set => (field, paletteRow) = (value, null);
+    }
 
     /// <summary>Where along the palette, from 0 to 1, the main texture's red, green, blue and black take their colours.</summary>
     public Vector4 PaletteBands { get; set; }
+
+    /// <summary>The palette's colour at a place from 0 to 1; white without a palette.</summary>
+    public Color PaletteColor(float place)
+    {
+        paletteRow ??= PaletteTexture is null ? [Color.White] : TopRowOf(PaletteTexture);
+        return paletteRow[Math.Clamp((int)(place * paletteRow.Length), 0, paletteRow.Length - 1)];
+    }
 
     public void SetTexture(string property, Texture? texture) => _ = property switch
     {
@@ -25,4 +38,10 @@ public sealed class Material(Shader shader)
         PaletteTextureName => PaletteTexture = texture,
         _ => throw new ArgumentException($"A material has no texture called {property}."),
     };
+
+    private static Color[] TopRowOf(Texture texture)
+    {
+        using var bitmap = texture.Render();
+        return [.. bitmap.Pixels.Take(bitmap.Width).Select(pixel => Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue))];
+    }
 }

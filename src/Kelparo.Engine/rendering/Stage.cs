@@ -11,8 +11,12 @@ public static class Stage
         get;
         set
         {
+            if (value && !field)
+            {
+                App.WhenStopped(() => field = false);
+            }
+
             field = value;
-            App.WhenStopped(() => field = false);
         }
     }
 

@@ -36,6 +36,19 @@ public sealed partial class TSSoccerPlayerAnimator
         set => ikSolver.AnimationBlend = Maths.Clamp01(value.ToFloat());
     }
 
+    /// <summary>Where a held ball is drawn, in the frame of that hand's hit segment.</summary>
+    public static Vector3 HeldBallOffset(bool isRightHand, bool isKeeper) =>
+        !isRightHand ? new(-0.238f, 0.053f, 0.111f) : isKeeper ? new(-0.172f, 0.045f, -0.261f) : new(-0.381f, 0.3134f, -0.027f);
+
+    /// <summary>Moves the bones for this frame's picture: the clips first, then the reach for the ball.</summary>
+    public void Pose()
+    {
+        // The body is drawn between its last two steps, so its limbs must be too.
+        animator.PoseLag = Simulation.IsRunning ? (1 - Time.StepFraction) * Time.FixedStep : 0;
+        animator.ApplyPose();
+        ikSolver.Solve();
+    }
+
     public void SetIKEnable(bool isEnable)
     {
         isIKEnable = isEnable;

@@ -1,0 +1,28 @@
+namespace Kelparo.Game;
+
+/// <summary>Puts the ground together.</summary>
+public static class StadiumModel
+{
+    private const float CrowdPagesPerSecond = 6;
+
+    /// <returns>The stands on the camera's side of the pitch, which are left out until a set piece looks their way.</returns>
+    public static SceneObject Build(SceneObject stadium)
+    {
+        var grass = Turf.Build(stadium);
+        Markings.Build(stadium);
+        Goals.Build(stadium);
+        Hoardings.Build(stadium);
+
+        var crowd = new Material(Shader.Cutout) { MainTexture = CrowdTexture.Pages[0] };
+        var (stands, nearStands) = (stadium.AddChild("Stands"), stadium.AddChild("NearStands"));
+        foreach (var stand in Enumerable.Range(0, Stand.Count).Select(side => new Stand(side)))
+        {
+            stand.Build(stand.IsNear ? nearStands : stands, crowd);
+        }
+
+        Sky.Build(stadium);
+        stadium.Add(new Stadium { groundMaterials = [grass], gamePlayShader = [Shader.Ground], freekickShader = Shader.GroundCloseUp });
+        stands.GetInChildren<MeshRenderer>()!.SceneObject.Add(new CrowdAnimation { textures = CrowdTexture.Pages, fps = CrowdPagesPerSecond });
+        return nearStands;
+    }
+}
