@@ -3,6 +3,7 @@ using Kelparo.Dev;
 
 var tools = new RootCommand("Kelparo's development tools.")
 {
+    SimulateCommand.Create(),
     ShotsCommand.Create(),
     ContentCommand.Create(),
 };

@@ -16,5 +16,6 @@ public static class GameScenes
         Scenes.Register(SplashScreen, SplashScene.Build);
         Scenes.Register(Init, InitScene.Build);
         Scenes.Register(MainMenu, MainMenuScene.Build);
+        Scenes.Register(Game, GameScene.Build);
     }
 }

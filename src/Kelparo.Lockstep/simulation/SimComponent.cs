@@ -14,6 +14,9 @@ public abstract class SimComponent : Component
 
     internal bool HasJoined { get; set; }
 
+    /// <summary>For a test scene with no simulation, whose components are started and stepped by hand.</summary>
+    public void StartByHand() => OnSimulationStart();
+
     /// <summary>Once, before the component's first step, and only after whoever spawned it has finished setting it up.</summary>
     protected internal virtual void OnSimulationStart()
     {

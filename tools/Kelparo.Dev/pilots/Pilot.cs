@@ -1,0 +1,66 @@
+namespace Kelparo.Dev;
+
+/// <summary>
+/// Plays the human's side with nothing but what a human has: the stick and the three buttons. Call <see cref="Fly"/> before
+/// every frame; outside a match it does nothing.
+/// </summary>
+public abstract class Pilot
+{
+    /// <summary>Frames for which the half-time break is left alone, so that whatever shows it has appeared.</summary>
+    private const int HalfTimeFrames = 45;
+
+    private int framesAtHalfTime;
+
+    protected enum Control { None, Pass, Shoot, Cross }
+
+    public static Pilot Create(PilotKind kind, int seed) => kind switch
+    {
+        PilotKind.Bot => new BotPilot(seed),
+        PilotKind.Random => new RandomPilot(seed),
+        _ => new IdlePilot(),
+    };
+
+    public void Fly()
+    {
+        if (TSMatch.IsNull || !TSMatch.isGameStarted)
+        {
+            return;
+        }
+
+        framesAtHalfTime = TSMatch.gameState == GameState.TimeOut ? framesAtHalfTime + 1 : 0;
+        if (framesAtHalfTime == HalfTimeFrames)
+        {
+            ContinueAtHalfTime();
+        }
+
+        if (TSMatch.gameState == GameState.EndGame)
+        {
+            LetGo();
+        }
+        else if (Simulation.IsRunning)
+        {
+            Play(TSMatch.playerTeam);
+        }
+    }
+
+    protected abstract void Play(TSTeam side);
+
+    /// <param name="deflection">On the pitch's axes, of length 1 at most.</param>
+    protected static void Push(Vector2 deflection) => JoystickInput.moveStickerInput = deflection;
+
+    protected static void Hold(Control button) =>
+        (GameMenuBtnInput.passKick, GameMenuBtnInput.shootKick, GameMenuBtnInput.upperKick) =
+        (button == Control.Pass, button == Control.Shoot, button == Control.Cross);
+
+    protected static void LetGo()
+    {
+        Push(Vector2.Zero);
+        Hold(Control.None);
+    }
+
+    private static void ContinueAtHalfTime()
+    {
+        // LINK: hud: if the half-time popup ("PopUpGamePlayOption") is open, close it as its Continue button does and return.
+        GameMenuBtnInput.skipHalfTime = true;
+    }
+}

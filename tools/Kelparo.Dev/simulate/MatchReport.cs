@@ -1,0 +1,45 @@
+using System.Text.Json.Serialization;
+
+namespace Kelparo.Dev;
+
+/// <summary>How one match went. Home is the pilot's side; every count is of both sides together.</summary>
+public sealed record MatchReport
+{
+    public int Seed { get; set; }
+    public bool Finished { get; set; }
+    public float HomeRating { get; set; }
+    public float AwayRating { get; set; }
+    public int HomeGoals { get; set; }
+    public int AwayGoals { get; set; }
+    public int Shots { get; set; }
+    public int Corners { get; set; }
+    public int ThrowIns { get; set; }
+    public int GoalKicks { get; set; }
+
+    /// <summary>For fouls and for offside.</summary>
+    public int FreeKicks { get; set; }
+
+    public int Penalties { get; set; }
+    public int Offsides { get; set; }
+    public int Cards { get; set; }
+    public int Steps { get; set; }
+
+    /// <summary>The longest time with the ball at rest and the state unchanged.</summary>
+    public double LongestStallSeconds { get; set; }
+
+    /// <summary>Exceptions and error lines.</summary>
+    public int Errors { get; set; }
+
+    /// <summary>Over every step, in hexadecimal.</summary>
+    public string StateHash { get; set; } = "";
+
+    /// <summary>For the steps and frames, not the set-up.</summary>
+    public double WallSeconds { get; set; }
+
+    /// <inheritdoc cref="WallSeconds"/>
+    public long AllocatedBytes { get; set; }
+
+    /// <summary>Times that a keeper took the ball in his hands.</summary>
+    [JsonIgnore]
+    public int Catches { get; set; }
+}

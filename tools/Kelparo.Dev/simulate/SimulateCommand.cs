@@ -1,0 +1,42 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Kelparo.Dev;
+
+/// <summary>`./dev simulate`: whole matches, headless, and a JSON line for each.</summary>
+public static class SimulateCommand
+{
+    public static Command Create()
+    {
+        var matches = new Option<int>("--matches") { Description = "How many matches to play.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "The first match's seed; the rest count up.", DefaultValueFactory = _ => 1 };
+        var pilot = new Option<string>("--pilot") { Description = "Who plays the human's side.", DefaultValueFactory = _ => "bot" };
+        pilot.AcceptOnlyFromAmong("bot", "idle", "random");
+        matches.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out int count) && count < 1)
+            {
+                given.AddError("--matches must be at least 1.");
+            }
+        });
+
+        var command = new Command("simulate", "Plays whole matches without a window; prints a JSON line for each.") { matches, seed, pilot };
+        command.SetAction(call =>
+            Run(call.GetValue(matches), call.GetValue(seed), Enum.Parse<PilotKind>(call.GetValue(pilot)!, ignoreCase: true)));
+        return command;
+    }
+
+    /// <returns>1 when a match did not finish or logged an error.</returns>
+    private static int Run(int matches, int firstSeed, PilotKind pilot)
+    {
+        bool isSound = true;
+        for (int index = 0; index < matches; index++)
+        {
+            MatchReport report = SimulatedMatch.Play(unchecked(firstSeed + index), pilot);
+            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+            isSound &= report is { Finished: true, Errors: 0 };
+        }
+
+        return isSound ? 0 : 1;
+    }
+}
