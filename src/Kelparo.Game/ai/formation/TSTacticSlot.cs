@@ -1,7 +1,7 @@
 namespace Kelparo.Game;
 
 /// <summary>One place in a formation, and where that place lies as the ball travels up and down the pitch.</summary>
-public sealed class TSTacticSlot
+public sealed class TSTacticSlot : IActor
 {
     /// <summary>Metres by which the attackers hang back from the line that slides with the ball.</summary>
     private static readonly Fixed AttackSetback = 10;
@@ -20,7 +20,7 @@ public sealed class TSTacticSlot
     public bool isWall;
     public bool isWing;
     public SlotTarget slotTarget;
-    // LINK: public TSSoccerPlayer? player;
+    public TSSoccerPlayer? player;
 
     /// <summary>Depth within the line, in tenths of the pitch's length; positive is toward the other side's goal.</summary>
     public Fixed slotDirect;

@@ -1,0 +1,66 @@
+namespace Kelparo.Game;
+
+public abstract class BaseBehaviourGoal(TSTeam team) : IBehaviourGoal
+{
+    /// <summary>Each target's priority.</summary>
+    protected readonly OrderedMap<IBehaviourTarget, Fixed> targetsList = new();
+
+    private readonly TSTacticSlot[] tmpSlots = new TSTacticSlot[TSTactic.SlotCount];
+    private PriorityTarget[] targetsAsArray = new PriorityTarget[TSTactic.SlotCount];
+
+    public TSTeam team { get; } = team;
+
+    public IFunction? baseFunction { get; protected init; }
+
+    public ReadOnlySpan<PriorityTarget> targets
+    {
+        get
+        {
+            if (targetsAsArray.Length < targetsList.Count)
+            {
+                targetsAsArray = new PriorityTarget[targetsList.Count];
+            }
+
+            GetTargets(targetsAsArray);
+            return targetsAsArray.AsSpan(0, targetsList.Count);
+        }
+    }
+
+    public void GetTargets(PriorityTarget[] dst)
+    {
+        int index = 0;
+        foreach ((IBehaviourTarget target, Fixed priority) in targetsList)
+        {
+            dst[index++] = new PriorityTarget(target, priority);
+        }
+    }
+
+    public Fixed GetPriority(IBehaviourTarget target) => targetsList.Get(target);
+
+    public abstract void UpdateTargets();
+
+    public virtual void CoverTarget(ReadOnlySpan<IAgent> agents, IBehaviourTarget target, Fixed priority) { }
+
+    public virtual void OptimizeAgents(IBehaviourTarget target, Fixed priority) { }
+
+    public virtual void Clear() { }
+
+    public virtual void AtatchTarget(IBehaviourTarget target) => targetsList.Set(target, Fixed.Zero);
+
+    public virtual void RemoveTarget(IBehaviourTarget target) => targetsList.Remove(target);
+
+    public virtual void NormilizeTargets(NormalizedAlgorithm algorithm) { }
+
+    /// <summary>One line of the side's formation, in a buffer that the next call overwrites.</summary>
+    protected ReadOnlySpan<TSTacticSlot> SlotsOf(SlotTarget line) => tmpSlots.AsSpan(0, team.tactic.GetSlots(line, tmpSlots));
+
+    protected bool IsOurs(TSSoccerPlayer player) => player.team == team;
+
+    protected void ReleaseWholeSide()
+    {
+        foreach (TSSoccerPlayer player in team.playersOnField)
+        {
+            player.RemoveFocus(this);
+        }
+    }
+}

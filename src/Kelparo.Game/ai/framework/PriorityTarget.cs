@@ -1,0 +1,3 @@
+namespace Kelparo.Game;
+
+public readonly record struct PriorityTarget(IBehaviourTarget target, Fixed priority);

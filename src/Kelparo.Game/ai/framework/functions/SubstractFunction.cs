@@ -1,0 +1,8 @@
+namespace Kelparo.Game;
+
+public readonly record struct SubstractFunction(Fixed a) : IFunction
+{
+    public Fixed GetValue(Fixed x) => x - a;
+
+    public Fixed GetValue(Fixed x, Fixed y) => x - y;
+}
