@@ -1,0 +1,125 @@
+namespace Kelparo.Game;
+
+// The search along the ball's course for a moment at which the footballer can be there.
+internal ref partial struct HitPlanner
+{
+    /// <summary>Metres ahead of the body at which a foot usually meets the ball.</summary>
+    private static readonly Fixed UsualContactOffset = 0.4;
+
+    /// <summary>Seconds for which he chases a ball out of reach before he plans again.</summary>
+    private static readonly Fixed ChaseTime = 0.2;
+
+    private static readonly Fixed ShortestRun = 0.1;
+
+    /// <summary>Seconds searched ahead while play is stopped, so that a set piece can always be taken.</summary>
+    private static readonly Fixed SetPieceHorizon = 2;
+
+    private void FindMeetingPoint()
+    {
+        // Each try starts from the one before it, which may have changed the acceleration.
+        TSPlayerBallState candidate = run;
+        if (!rules.forceAnim)
+        {
+            Search(ref candidate);
+        }
+
+        if (IsReachable)
+        {
+            run.moveDuration = Fixed.Max(run.moveDuration, ShortestRun);
+        }
+        else
+        {
+            Chase(candidate);
+        }
+    }
+
+    private void Search(ref TSPlayerBallState candidate)
+    {
+        FixedVector2 beyondBall = player.center + (ball.center - player.center).Normalized * 10;
+        Fixed horizon = TSMatch.isActiveGameState ? rules.stepMaxTime : SetPieceHorizon;
+        Fixed time = releaseWait + 0.02;
+
+        // First he tries simply running the way the ball should go.
+        candidate.ballPos = ball.GetBallPositionAt(now + time);
+        FixedVector3 arrival = RunFor(ref candidate, force.XY.Normalized, time);
+        Fixed bestError = PitchSpace.GroundDistanceSquared(arrival + candidate.direct * 0.3, candidate.ballPos);
+        Fixed bestDetour = FixedVector2.DistanceSquared(beyondBall, arrival.XY);
+        Adopt(candidate, arrival, UsualContactOffset);
+        IsReachable = bestError < 0.15;
+
+        do
+        {
+            candidate.ballPos = StandPointAt(now + time, out Fixed offset);
+            FixedVector2 direction = (candidate.ballPos - run.p0).XY.Normalized;
+            arrival = RunFor(ref candidate, direction.LengthSquared < 0.1 ? player.FacingDirection : direction, time);
+
+            Fixed error = PitchSpace.GroundDistanceSquared(arrival, candidate.ballPos);
+            Fixed detour = FixedVector2.DistanceSquared(beyondBall, arrival.XY);
+            if (error < bestError && (!rules.forceDirectMovement || !IsReachable || detour < bestDetour))
+            {
+                (bestError, bestDetour) = (error, detour);
+                Adopt(candidate, arrival, offset);
+                IsReachable |= error < rules.maxSqrDistance;
+            }
+
+            time += time < Fixed.Half ? 0.05 : 0.1;
+        }
+        while (time <= horizon);
+    }
+
+    private void Chase(TSPlayerBallState chase)
+    {
+        if (!rules.forceAnim && rules.isStop)
+        {
+            chase.a = player.acceleration;
+            chase.v1 = player.baseSpeed;
+        }
+
+        Fixed duration = Fixed.Max(releaseWait, ChaseTime);
+        chase.ballPos = StandPoint(ball.GetBallPositionAt(now + duration), rules.animShift);
+        FixedVector3 arrival = RunFor(ref chase, (chase.ballPos - run.p0).XY.Normalized, duration);
+        Adopt(chase, arrival, -rules.animShift.x);
+    }
+
+    private void Adopt(in TSPlayerBallState candidate, FixedVector3 arrival, Fixed offset)
+    {
+        run = candidate;
+        plannedPosition = arrival;
+        contactOffset = offset;
+    }
+
+    /// <summary>Sets a run going and returns where it ends.</summary>
+    private readonly FixedVector3 RunFor(ref TSPlayerBallState candidate, FixedVector2 direction, Fixed duration)
+    {
+        Turn(ref candidate, direction);
+        if (candidate.a < 0 && candidate.v1 > candidate.v0)
+        {
+            candidate.a = TSMathHelper.LinearVelocityAccelByTime(candidate.v0, candidate.v1, duration);
+        }
+
+        candidate.moveDuration = duration;
+        return candidate.PositionAt(now + duration);
+    }
+
+    /// <summary>Where he must stand to play the ball at a time: closer, when it is off the ground.</summary>
+    private readonly FixedVector3 StandPointAt(Fixed time, out Fixed offset)
+    {
+        FixedVector3 ballPosition = ball.GetBallPositionAt(time);
+        if (rules.isCustomAngle)
+        {
+            offset = UsualContactOffset;
+            return StandPoint(ballPosition, rules.animShift);
+        }
+
+        // Every row stands him short of the ball, so the shift is never positive and cannot carry him past it.
+        Fixed shift = ballPosition.z > TSPlayerBallControll.shootLegMax ? rules.animShift.x : -0.2;
+        offset = -shift;
+        return StandPoint(ballPosition, rules.animShift with { x = shift });
+    }
+
+    private readonly FixedVector3 StandPoint(FixedVector3 ballPosition, FixedVector3 shift)
+    {
+        FixedVector2 approach = (rules.isCustomAngle ? force : ballPosition - run.p0).XY.Normalized;
+        return PitchSpace.FromLocal(approach == FixedVector2.Zero ? FixedVector2.UnitX : approach, ballPosition, shift);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Kelparo.Game;
+
+/// <summary>
+/// One of the four invisible walls around the pitch; it puts a centre that has crossed it back on its line. Walls are
+/// not in the zone grid: the ball and the footballers call them after moving.
+/// </summary>
+public sealed class Border : ISimpleCircleCollider
+{
+    public readonly FixedVector2 wallNormal;
+
+    private readonly HitCallBack? _callBack;
+
+    /// <param name="center">The middle of the wall; its side of the origin tells which wall this is.</param>
+    /// <param name="wallNormal">The unit normal, pointing into the field.</param>
+    public Border(FixedVector2 center, FixedVector2 wallNormal)
+    {
+        this.center = center;
+        this.wallNormal = wallNormal;
+        _callBack = center.x > 0 ? RightCallBack
+            : center.x < 0 ? LeftCallBack
+            : center.y > 0 ? UpCallBack
+            : center.y < 0 ? DownCallBack
+            : null;
+    }
+
+    public delegate void HitCallBack(ISimpleCircleCollider other);
+
+    public FixedVector2 center { get; set; }
+
+    public VectorInt2 zoneID { get; set; }
+
+    public Fixed radius => 1;
+
+    public string name => "WALL";
+
+    public SceneObject? gameObject => null;
+
+    public ColliderEssence colliderEssence => ColliderEssence.Border;
+
+    public FixedVector3 position3D => center.OnGround();
+
+    /// <summary>Lets the match's four walls push a circle back.</summary>
+    public static void KeepInside(ISimpleCircleCollider circle)
+    {
+        TSMatch.leftBorder.OnCollide(circle, Fixed.Zero);
+        TSMatch.rightBorder.OnCollide(circle, Fixed.Zero);
+        TSMatch.upBorder.OnCollide(circle, Fixed.Zero);
+        TSMatch.bottomBorder.OnCollide(circle, Fixed.Zero);
+    }
+
+    public void UpdatePhysic()
+    {
+    }
+
+    public void OnCollide(ISimpleCircleCollider other, Fixed sqrCollideDst) => _callBack?.Invoke(other);
+
+    public void ProccessCollision(ISimpleCircleCollider other, Fixed shift, Fixed weightRelativeFactor) =>
+        other.center += wallNormal * shift * (1 - weightRelativeFactor);
+
+    public void LeftCallBack(ISimpleCircleCollider other) => PushBack(other, center.x - other.center.x);
+
+    public void RightCallBack(ISimpleCircleCollider other) => PushBack(other, other.center.x - center.x);
+
+    public void UpCallBack(ISimpleCircleCollider other) => PushBack(other, other.center.y - center.y);
+
+    public void DownCallBack(ISimpleCircleCollider other) => PushBack(other, center.y - other.center.y);
+
+    private void PushBack(ISimpleCircleCollider other, Fixed overshoot)
+    {
+        if (overshoot > Fixed.Zero)
+        {
+            ProccessCollision(other, overshoot, Fixed.Zero);
+        }
+    }
+}

@@ -1,0 +1,163 @@
+namespace Kelparo.Game;
+
+/// <summary>
+/// The circle world. Every step it files the circles into a grid of square zones; every second step it reports the
+/// overlapping pairs near the ball. What a contact means is up to the circles.
+/// </summary>
+public sealed class TSSimplePhysics : SimComponent
+{
+    /// <summary>The walled area, set by the match; building the grid adds a margin to it.</summary>
+    public FixedVector2 fieldSize;
+
+    public VectorInt2 zoneArraySize;
+    public VectorInt2 zoneCenter;
+    public int zoneCapacity = 25;
+
+    /// <summary>The side of a zone in metres.</summary>
+    public int singleZoneSize = 5;
+
+    private readonly List<ISimpleCircleCollider> registerColliders = [];
+
+    /// <summary>The zones that hold a circle, so that emptying the grid does not visit hundreds of empty ones.</summary>
+    private readonly List<PhysSlot> occupiedZones = [];
+
+    public PhysSlot[,] physicZone { get; private set; } = null!;
+
+    public void RegisterCollider(ISimpleCircleCollider collider) => registerColliders.Add(collider);
+
+    public void UnRegisterCollider(ISimpleCircleCollider collider) => registerColliders.Remove(collider);
+
+    /// <summary>Does nothing: a circle leaves its zone when the grid is emptied at the end of the step.</summary>
+    public void RemoveFromZone(ISimpleCircleCollider collider)
+    {
+    }
+
+    /// <summary>The zone of a position; outside the grid, the nearest edge zone.</summary>
+    public VectorInt2 GenerateZoneIndex(FixedVector3 p) =>
+        new(ZoneAlong(p.x, zoneCenter.x, zoneArraySize.x), ZoneAlong(p.y, zoneCenter.y, zoneArraySize.y));
+
+    public void AddToZone(ISimpleCircleCollider collider, FixedVector3 pos)
+    {
+        VectorInt2 index = GenerateZoneIndex(pos);
+        PhysSlot zone = physicZone[index.x, index.y];
+        if (zone.pointer == 0)
+        {
+            occupiedZones.Add(zone);
+        }
+
+        zone.Add(collider);
+        collider.zoneID = index;
+    }
+
+    /// <summary>The collision pass, which also empties the grid.</summary>
+    public void UpdateCirclePhysics(Fixed totalTime, Fixed deltaTime)
+    {
+        if (TSMatch.totalFrames % 2 == 0)
+        {
+            CollideNear(TSMatch.ball.position3D);
+        }
+
+        foreach (PhysSlot zone in occupiedZones)
+        {
+            zone.pointer = 0;
+        }
+
+        occupiedZones.Clear();
+    }
+
+    public void CollideWithZone(int i, int j, ISimpleCircleCollider collider) => CollideWithAll(collider, physicZone[i, j].Circles);
+
+    public static void Collide(ISimpleCircleCollider collider, ISimpleCircleCollider other)
+    {
+        Fixed distanceSquared = FixedVector2.DistanceSquared(collider.center, other.center);
+        if (distanceSquared < TSMathHelper.Sqr(collider.radius + other.radius))
+        {
+            collider.OnCollide(other, distanceSquared);
+        }
+    }
+
+    protected override void OnStart() => BuildGrid();
+
+    protected override void OnStep()
+    {
+        BuildGrid();
+        foreach (ISimpleCircleCollider circle in registerColliders)
+        {
+            if (circle.gameObject is { IsActive: true })
+            {
+                circle.UpdatePhysic();
+            }
+        }
+
+        UpdateCirclePhysics(Simulation.Time, Simulation.StepLength);
+    }
+
+    /// <summary>Runs once, at the first frame or the first step, whichever comes first.</summary>
+    private void BuildGrid()
+    {
+        if (physicZone is not null)
+        {
+            return;
+        }
+
+        fieldSize += new FixedVector2(4 * singleZoneSize, 3 * singleZoneSize);
+        zoneArraySize = new VectorInt2((fieldSize.x / singleZoneSize).ToInt(), (fieldSize.y / singleZoneSize).ToInt());
+        zoneCenter = zoneArraySize / 2;
+        physicZone = new PhysSlot[zoneArraySize.x, zoneArraySize.y];
+        for (int x = 0; x < zoneArraySize.x; x++)
+        {
+            for (int y = 0; y < zoneArraySize.y; y++)
+            {
+                physicZone[x, y] = new PhysSlot(zoneCapacity);
+            }
+        }
+    }
+
+    private int ZoneAlong(Fixed coordinate, int centreZone, int zoneCount)
+    {
+        int metresFromEdge = Fixed.Floor(coordinate).ToInt() + centreZone * singleZoneSize;
+        return Math.Clamp(metresFromEdge / singleZoneSize, 0, zoneCount - 1);
+    }
+
+    /// <summary>Sweeps the columns around the ball row by row. The outer zones take part only as neighbours.</summary>
+    private void CollideNear(FixedVector3 ballPosition)
+    {
+        int ballColumn = GenerateZoneIndex(ballPosition).x;
+        int reach = Fixed.Ceiling(TSSoccerPlayerAnimator.animationHotZone / singleZoneSize).ToInt();
+        int firstColumn = Math.Max(1, ballColumn - reach);
+        int lastColumn = Math.Min(zoneArraySize.x - 3, ballColumn + reach);
+        for (int y = 1; y <= zoneArraySize.y - 3; y++)
+        {
+            for (int x = firstColumn; x <= lastColumn; x++)
+            {
+                if (physicZone[x, y].pointer > 0)
+                {
+                    CollideZone(x, y);
+                }
+            }
+        }
+    }
+
+    /// <summary>A zone meets only the four neighbours still to be swept; the other four have met it already.</summary>
+    private void CollideZone(int x, int y)
+    {
+        ReadOnlySpan<ISimpleCircleCollider> circles = physicZone[x, y].Circles;
+        for (int i = 0; i < circles.Length; i++)
+        {
+            ISimpleCircleCollider circle = circles[i];
+            CollideWithAll(circle, circles[(i + 1)..]);
+            CollideWithZone(x + 1, y, circle);
+            CollideWithZone(x + 1, y + 1, circle);
+            CollideWithZone(x, y + 1, circle);
+            CollideWithZone(x - 1, y + 1, circle);
+        }
+    }
+
+    private static void CollideWithAll(ISimpleCircleCollider circle, ReadOnlySpan<ISimpleCircleCollider> others)
+    {
+        foreach (ISimpleCircleCollider other in others)
+        {
+            Collide(circle, other);
+        }
+    }
+}
