@@ -10,8 +10,7 @@ public sealed partial class TSBall
     /// <summary>The speed, in m/s, of a kick heard at full volume.</summary>
     private const float LoudestKick = 20;
 
-    private static readonly Quaternion TargetOrientation =
-        Quaternion.CreateFromYawPitchRoll(-90 * Maths.DegToRad, 0, 100 * Maths.DegToRad);
+    private static readonly Quaternion TargetOrientation = Rotations.Euler(0, -90, 100);
 
     /// <summary>Seconds over which the shown ball slides from the hand to where it really is.</summary>
     public float genericEndLerpFactor = 0.2f;
@@ -76,8 +75,7 @@ public sealed partial class TSBall
             lastRotatePower = Maths.Lerp(lastRotatePower, Vector2.Zero, Time.Delta * 10);
         }
 
-        Vector2 radians = -lastRotatePower * Maths.DegToRad;
-        ballMesh.Rotation = Quaternion.Normalize(Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, 0) * ballMesh.Rotation);
+        ballMesh.Rotation = Quaternion.Normalize(Rotations.Euler(-lastRotatePower.X, -lastRotatePower.Y, 0) * ballMesh.Rotation);
     }
 
     private void OrientTarget() => target.Rotation = TargetOrientation;

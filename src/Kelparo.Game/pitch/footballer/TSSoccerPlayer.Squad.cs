@@ -96,8 +96,16 @@ public sealed partial class TSSoccerPlayer
         string.IsNullOrEmpty(baseData.playerName) ? FindRecord()?.player_nameingame ?? baseData.playerName : baseData.playerName;
 
     /// <summary>Every target that the AI has him focused on, for the debug overlay.</summary>
-    public List<(IBehaviourGoal Goal, IBehaviourTarget Target)> GetAllTargets() =>
-        [.. focusList.SelectMany(focus => focus.Value.Select(target => (focus.Key, target)))];
+    public List<(IBehaviourGoal Goal, IBehaviourTarget Target)> GetAllTargets()
+    {
+        List<(IBehaviourGoal, IBehaviourTarget)> all = [];
+        foreach ((IBehaviourGoal goal, _) in focusList)
+        {
+            all.AddRange(GetAllGoalFocus(goal).Select(target => (goal, target)));
+        }
+
+        return all;
+    }
 
     private static PlayersData PracticePlayer() => new() { overallranking = 100, mainposition = "FW", genericData = new PlayerGenericData() };
 
@@ -130,16 +138,20 @@ public sealed partial class TSSoccerPlayer
         team.enemyTeam?.teamAI.defendGoal?.AtatchTarget(this);
 
         TSTeamAI teamAI = team.teamAI;
-        if (teamAI.slotsGoal.targets.Select(entry => entry.Key).FirstOrDefault(target => target.actor == slot) is { } slotTarget)
+        foreach ((IBehaviourTarget target, _) in teamAI.slotsGoal.targets)
         {
-            AddFocus(teamAI.slotsGoal, slotTarget);
+            if (target.actor == slot)
+            {
+                AddFocus(teamAI.slotsGoal, target);
+                break;
+            }
         }
 
         if (slot == tactic.GetFirstSlot(SlotTarget.Keeper))
         {
             isGoalKeeper = true;
             _goalLerpFactor = KeeperGoalRate;
-            AddFocus(teamAI.goalKepperGoal, teamAI.goalKepperGoal.targets.First().Key);
+            AddFocus(teamAI.goalKepperGoal, teamAI.goalKepperGoal.targets[0].target);
         }
 
         state = State.ActiveAndOnField;

@@ -84,8 +84,7 @@ public sealed partial class TSPlayerBallControll
         }
 
         ballTarget.Position = aim;
-        ballTarget.Rotation = Quaternion.CreateFromYawPitchRoll(
-            -90 * Maths.DegToRad, (player.Facing.ToFloat() + 90) * Maths.DegToRad, 100 * Maths.DegToRad);
+        ballTarget.Rotation = Rotations.Euler(player.Facing.ToFloat() + 90, -90, 100);
     }
 
     /// <summary>The blend is 1 for the plain animation and 0 with the limb on the ball.</summary>
