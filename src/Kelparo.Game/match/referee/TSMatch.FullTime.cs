@@ -24,7 +24,7 @@ public sealed partial class TSMatch
     public static void CloseGame()
     {
         Simulation.End();
-        MNetworkController.Instance.ReConnect(null);
+        MNetworkController.ReConnect();
         Time.Scale = 1;
         Scenes.Load(GameScenes.MainMenu);
         // LINK: PopUpManager.Instance?.GetpopUp("PopUpEndGame")?.Close();
@@ -67,7 +67,7 @@ public sealed partial class TSMatch
     /// <summary>Hands the result to the backend, or straight to the campaign. A match with no room counts for nothing.</summary>
     private static void FinishGame()
     {
-        if (!Rooms.InRoom)
+        if (!MatchRoom.IsJoined)
         {
             return;
         }
@@ -80,7 +80,7 @@ public sealed partial class TSMatch
         }
 
         // A draw names the invited side; the backend goes by the goals.
-        string winner = hostGoals > invitedGoals ? MatchRoom.HostTeam : MatchRoom.InvitedTeam;
+        string winner = hostGoals > invitedGoals ? MatchRoom.HostTeamID : MatchRoom.InvitedTeamID;
         LeagueClubData preview = campaign.cachedPreviewClubData;
         MNetworkController.backend.SendMatchData(
             hostGoals, invitedGoals, winner, isSeasonFinal, campaign.campaigID + 1, preview.place, preview.score, "");

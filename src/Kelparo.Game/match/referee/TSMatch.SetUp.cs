@@ -32,26 +32,22 @@ public sealed partial class TSMatch
 
     protected override void OnSimulationStart()
     {
-        Log.Info("TSMatch starts the simulation: " + DescribeRoom());
+        Log.Info("TSMatch starts the simulation: " + MatchRoom.Describe());
         BuildPitch();
         TSHitPlane.ClearIDs();
         TSSoccerPlayer.ClearIDs();
         _ball ??= Simulation.Spawn(ballTemplate);
 
-        if (!Rooms.InRoom)
+        if (!MatchRoom.IsJoined)
         {
             SpawnComputerSide();
             SetState(GameState.PlayState);
         }
-        else if (MNetworkController.roomType == NetworkRoomType.AIOffline)
+        else if (MNetworkController.roomType == (int)NetworkRoomType.AIOffline)
         {
             SpawnComputerSide();
         }
     }
-
-    private static string DescribeRoom() => Rooms.Current is { } room
-        ? $"{room.Name} host={MatchRoom.HostTeam} playerId={MatchRoom.UserIdOf(Rooms.LocalPlayer)}"
-        : " null, null";
 
     private void BuildPitch()
     {

@@ -25,7 +25,7 @@ public sealed partial class TSTeam
     public void InstantiateTeam()
     {
         Texture kit = ClubGameData.GenerateColorPallete(clubGameData.data.colors, out _);
-        if (Rooms.InRoom)
+        if (MatchRoom.IsJoined)
         {
             FieldSquad(kit);
         }
