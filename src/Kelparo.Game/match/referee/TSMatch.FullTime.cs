@@ -67,7 +67,7 @@ public sealed partial class TSMatch
     /// <summary>Hands the result to the backend, or straight to the campaign. A match with no room counts for nothing.</summary>
     private static void FinishGame()
     {
-        if (!MatchRoom.IsJoined)
+        if (!Rooms.InRoom)
         {
             return;
         }
@@ -80,7 +80,7 @@ public sealed partial class TSMatch
         }
 
         // A draw names the invited side; the backend goes by the goals.
-        string winner = hostGoals > invitedGoals ? MatchRoom.HostTeamID : MatchRoom.InvitedTeamID;
+        string winner = hostGoals > invitedGoals ? MatchRoom.HostTeam : MatchRoom.InvitedTeam;
         LeagueClubData preview = campaign.cachedPreviewClubData;
         MNetworkController.backend.SendMatchData(
             hostGoals, invitedGoals, winner, isSeasonFinal, campaign.campaigID + 1, preview.place, preview.score, "");

@@ -38,12 +38,12 @@ public sealed partial class TSMatch
         TSSoccerPlayer.ClearIDs();
         _ball ??= Simulation.Spawn(ballTemplate);
 
-        if (!MatchRoom.IsJoined)
+        if (!Rooms.InRoom)
         {
             SpawnComputerSide();
             SetState(GameState.PlayState);
         }
-        else if (MNetworkController.roomType == (int)NetworkRoomType.AIOffline)
+        else if (MNetworkController.roomType == NetworkRoomType.AIOffline)
         {
             SpawnComputerSide();
         }

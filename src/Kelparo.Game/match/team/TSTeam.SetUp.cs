@@ -24,7 +24,7 @@ public sealed partial class TSTeam
     protected override void OnSimulationStart()
     {
         Log.Info("TSTeam starts the simulation");
-        if (MatchRoom.IsJoined)
+        if (Rooms.InRoom)
         {
             SetUpFromRoom();
         }
@@ -60,7 +60,7 @@ public sealed partial class TSTeam
     {
         ownerPlayer = null;
         networkStringID = "";
-        isHostTeam = GameController.isAllowBackendConnect && MatchRoom.HostTeamID != MatchRoom.UserIdOf(MatchRoom.LocalPlayer);
+        isHostTeam = GameController.isAllowBackendConnect && MatchRoom.HostTeam != MatchRoom.UserIdOf(Rooms.LocalPlayer);
         isLocalPlayerOwner = false;
         Owner = Simulation.LocalPlayer;
         SceneObject.Name = "Team_AI";
@@ -69,10 +69,10 @@ public sealed partial class TSTeam
     private void IdentifyHuman()
     {
         // A side whose owner has left the room falls to whoever is at this device.
-        ownerPlayer = MNetworkController.GetRoomPlayerByID(Owner.Id) ?? MatchRoom.LocalPlayer;
+        ownerPlayer = MNetworkController.GetRoomPlayerByID(Owner.Id) ?? Rooms.LocalPlayer;
         networkStringID = MatchRoom.UserIdOf(ownerPlayer);
-        isHostTeam = !GameController.isAllowBackendConnect || MatchRoom.HostTeamID == networkStringID;
-        isLocalPlayerOwner = ownerPlayer == MatchRoom.LocalPlayer;
+        isHostTeam = !GameController.isAllowBackendConnect || MatchRoom.HostTeam == networkStringID;
+        isLocalPlayerOwner = ownerPlayer == Rooms.LocalPlayer;
         SceneObject.Name = "Team_" + networkStringID;
     }
 

@@ -25,7 +25,7 @@ public sealed partial class TSTeam
     public void InstantiateTeam()
     {
         Texture kit = ClubGameData.GenerateColorPallete(clubGameData.data.colors, out _);
-        if (MatchRoom.IsJoined)
+        if (Rooms.InRoom)
         {
             FieldSquad(kit);
         }
