@@ -85,8 +85,8 @@ public sealed partial class TSMatch
     public static Gate rightGate => Current._rightGate;
     public static TSSimplePhysics simplePhysics => Current._simplePhysics;
 
-    // LINK: public static Commentator commentator => Current._commentator;
-    // LINK: public static CrowdReaction crowdReaction => Current._crowdReaction;
+    public static Commentator commentator => Current._commentator;
+    public static CrowdReaction crowdReaction => Current._crowdReaction;
     public static MatchAnalytic matchAnalytic => Current._matchAnalytic;
 
     /// <summary>There from the start of the simulation.</summary>

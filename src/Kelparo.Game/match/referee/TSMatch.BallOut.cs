@@ -53,7 +53,7 @@ public sealed partial class TSMatch
             CallGoalKick();
         }
 
-        // LINK: _crowdReaction.PlayReaction(CrowdReactionType.Celebrate);
+        _crowdReaction.PlayReaction(CrowdReactionType.Celebrate);
     }
 
     private void CallThrowIn()

@@ -47,7 +47,7 @@ public sealed partial class TSMatch
                 break;
             case MatchTimeState.SecondHalf when _matchTime >= NinetyMinuteMark:
                 _matchTimeState = MatchTimeState.SecondHalfAdditional;
-                // LINK: _commentator.AddAdditionalTimeAtEnd(_extraTimeSecondHalf.ToInt());
+                _commentator.AddAdditionalTimeAtEnd(_extraTimeSecondHalf.ToInt());
                 break;
             case MatchTimeState.SecondHalfAdditional when IsTimeUp(FullTimeMark):
                 WhistleFullTime();
@@ -98,7 +98,7 @@ public sealed partial class TSMatch
         else if (_matchTimeState == MatchTimeState.MatchHalfPause)
         {
             _matchTimeState = MatchTimeState.SecondHalf;
-            // LINK: _commentator.SecondHalfStart();
+            _commentator.SecondHalfStart();
         }
     }
 
@@ -108,7 +108,7 @@ public sealed partial class TSMatch
         _matchTimeState = MatchTimeState.MatchHalfPause;
         _lastStopPlayTime = _totalTime;
         SetState(GameState.TimeOut);
-        // LINK: _crowdReaction.PlayReaction(CrowdReactionType.Celebrate);
-        // LINK: _commentator.FirstHalfEnd();
+        _crowdReaction.PlayReaction(CrowdReactionType.Celebrate);
+        _commentator.FirstHalfEnd();
     }
 }

@@ -25,8 +25,8 @@ public sealed partial class TSMatch
 
         Fixed spot = match.HalfPitch.x - PenaltySpot;
         match.CallRestart(GameState.Penalty, new(ball.center.x > 0 ? spot : -spot, 0));
-        // LINK: crowdReaction.PlayReaction(CrowdReactionType.Foul);
-        // LINK: commentator.Penalty();
+        crowdReaction.PlayReaction(CrowdReactionType.Foul);
+        commentator.Penalty();
     }
 
     /// <param name="player">The footballer who received the ball in an offside position.</param>
@@ -40,7 +40,7 @@ public sealed partial class TSMatch
 
         Log.Info("SetState : Offside/Freekick with delay 1.3 sec");
         Current.CallFreeKick(GameState.Offside, player.center, RestartDelay);
-        // LINK: commentator.OffSide();
+        commentator.OffSide();
     }
 
     public static void StartFoulkick(TSSoccerPlayer victim)
@@ -63,7 +63,7 @@ public sealed partial class TSMatch
         _lastStopPlayTime = totalTime;
         Schedule(GameState.Freekick, delay);
         ballThrowInPos = OutsideTheBoxes(scene);
-        // LINK: _crowdReaction.PlayReaction(CrowdReactionType.Random);
+        _crowdReaction.PlayReaction(CrowdReactionType.Random);
     }
 
     private FixedVector2 OutsideTheBoxes(FixedVector2 point)
@@ -80,7 +80,7 @@ public sealed partial class TSMatch
     private void CreditGoal()
     {
         SetState(GameState.GoalCelebration);
-        // LINK: _crowdReaction.PlayReaction(CrowdReactionType.Celebrate);
+        _crowdReaction.PlayReaction(CrowdReactionType.Celebrate);
 
         int end = Fixed.Floor(ball.center.x) > 0 ? 1 : -1;
         TSTeam scoringSide = playerTeam.currentSide == end ? enemyTeam : playerTeam;
@@ -102,6 +102,6 @@ public sealed partial class TSMatch
             AddGoalPassScore(ball.ballAnalytic.currentControllSameTeamChain);
         }
 
-        // LINK: _commentator.Goal(scorer);
+        _commentator.Goal(scorer);
     }
 }

@@ -35,11 +35,11 @@ public sealed partial class TSMatch
     {
         _matchTime = FullTimeMark;
         _matchTimeState = MatchTimeState.MatchEnd;
-        // LINK: _crowdReaction.PlayReaction(CrowdReactionType.Celebrate);
+        _crowdReaction.PlayReaction(CrowdReactionType.Celebrate);
         previewState = GameState.EndGame;
         campaign.MoveToNextEnemyPreview(playerTeam.score, enemyTeam.score);
         Schedule(GameState.EndGame, FullTimeDelay);
-        // LINK: _commentator.MatchEnd();
+        _commentator.MatchEnd();
     }
 
     private void EndGame()

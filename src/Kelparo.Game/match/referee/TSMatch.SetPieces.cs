@@ -33,7 +33,7 @@ public sealed partial class TSMatch
         {
             RethinkDuties(HostTeam.teamAI);
             RethinkDuties(InvitedTeam.teamAI);
-            // LINK: _commentator.FreeKick();
+            _commentator.FreeKick();
         }
 
         PlaceBothSides();

@@ -70,7 +70,7 @@ public sealed partial class TSMatch
     {
         HideAds();
         isGameStarted = true;
-        // LINK: _commentator.StartMatch();
+        _commentator.StartMatch();
         _isActiveGameState = false;
         _ball?.SetForcePos(FixedVector2.Zero);
 
@@ -97,7 +97,7 @@ public sealed partial class TSMatch
     private void PrepareKickOff()
     {
         HideAds();
-        // LINK: _commentator.StartCenter();
+        _commentator.StartCenter();
         StartHalfIfDue();
         _isActiveGameState = false;
         StartWaitingForKick();

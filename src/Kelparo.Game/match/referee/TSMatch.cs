@@ -31,8 +31,8 @@ public sealed partial class TSMatch : SimComponent
     public Template<TSTeam> teamTemplate = null!;
 
     public TSBall? _ball;
-    // LINK: public CrowdReaction _crowdReaction = null!;
-    // LINK: public Commentator _commentator = null!;
+    public CrowdReaction _crowdReaction = null!;
+    public Commentator _commentator = null!;
 
     private readonly MatchAnalytic _matchAnalytic = new();
     private Fixed _totalTime;

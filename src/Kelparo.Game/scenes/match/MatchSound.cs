@@ -13,4 +13,13 @@ public static class MatchSound
         crowdConstant = root.Add(
             new AudioSource { Clip = Sounds.CrowdBed, Group = Sounds.Effects, Volume = 0, Loop = true, PlayOnEnable = true }),
     }));
+
+    public static void Build(TSMatch match)
+    {
+        var root = match.SceneObject;
+        root.Add<AudioListener>();
+        match._crowdReaction = Crowd.Instantiate(root.Transform);
+        match._commentator = root.Add(new Commentator { commentator = root.AddSound() });
+        root.Add(new TSReferee { myWhistleAudio = root.AddSound(Sounds.Whistle) });
+    }
 }

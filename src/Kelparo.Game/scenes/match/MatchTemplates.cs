@@ -22,6 +22,7 @@ public static class MatchTemplates
         match._fieldPenaltyZone = PenaltyBox;
         match.ballTemplate = PitchTemplates.Ball;
         match.teamTemplate = ComputerSide;
+        MatchSound.Build(match);
         return match;
     }
 

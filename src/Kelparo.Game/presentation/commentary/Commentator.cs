@@ -1,0 +1,134 @@
+namespace Kelparo.Game;
+
+/// <summary>
+/// The voice of the match. The rules in the other parts of this class ask for lines; this part decides which are heard.
+/// One line may be pending and others queued; a forced line cuts off the speaker and sweeps all the rest away.
+/// Chance here is the engine's, never the simulation's.
+/// </summary>
+public sealed partial class Commentator : Component
+{
+    private const int NoLine = -1;
+
+    /// <summary>A remark that would have to wait longer than this many seconds would no longer fit the play.</summary>
+    private const float LongestWait = 1;
+
+    private const int CrowdAnswersOneIn = 3;
+
+    public AudioSource commentator = null!;
+
+    /// <summary>Set while a line is pending or queued; the rules then leave it alone.</summary>
+    private readonly bool[] lockedsounds = new bool[CommentatorsPack.ClipCount];
+
+    /// <summary>A line that was forced once is forced for the rest of the match.</summary>
+    private readonly bool[] forceToPlayIds = new bool[CommentatorsPack.ClipCount];
+
+    private readonly Queue<CommentatorPlayData> soundWaitQueue = new();
+    private int playNextPriority;
+
+    /// <summary>The pending line, or -1.</summary>
+    public int playNextSound { get; private set; } = NoLine;
+
+    /// <summary>The line last handed to the source, or -1.</summary>
+    public int prevSoundID { get; private set; } = NoLine;
+
+    private bool HasMuchLeftToSay => commentator.IsPlaying && commentator.Clip!.Length - commentator.Position > LongestWait;
+
+    public bool IsLocked(int line) => lockedsounds[line];
+
+    /// <summary>Makes the line pending, unless a weightier one is or the speaker has only just begun another.</summary>
+    public void PlaySoundNow(int v, int priority, bool isForce)
+    {
+        if (isForce || !HasMuchLeftToSay)
+        {
+            PlaySound(v, priority, isForce);
+        }
+    }
+
+    public void PlaySoundNow(ReadOnlySpan<int> v, int priority, bool isForce) => PlaySoundNow(AnyOf(v), priority, isForce);
+
+    /// <summary>Makes the line pending unless a weightier one is, however long it will have to wait.</summary>
+    public void PlaySound(int v, int priority, bool isForce)
+    {
+        if (isForce || priority >= playNextPriority)
+        {
+            forceToPlayIds[v] |= isForce;
+            lockedsounds[v] = true;
+            (playNextSound, playNextPriority) = (v, priority);
+        }
+    }
+
+    public void PlaySoundQueue(Delay delay, params ReadOnlySpan<int> v) => PlaySoundQueue(AnyOf(v), delay.delay);
+
+    public void PlaySoundQueue(int v, float delay = 0) => PlaySoundQueue(new CommentatorPlayData(v, delay));
+
+    public void PlaySoundQueue(CommentatorPlayData v)
+    {
+        soundWaitQueue.Enqueue(v);
+        lockedsounds[v.id] = true;
+    }
+
+    protected override void OnFrame()
+    {
+        CheckForNextComment();
+        if (GameController.Instance.commentatorPack is not { } pack)
+        {
+            return;
+        }
+
+        if (playNextSound != NoLine)
+        {
+            TakePendingLine(pack);
+        }
+        else if (soundWaitQueue.TryPeek(out var head) && IsItsTurn(head.id))
+        {
+            Say(soundWaitQueue.Dequeue(), pack);
+        }
+    }
+
+    private static int AnyOf(params ReadOnlySpan<int> lines) => lines[Rng.Range(0, lines.Length)];
+
+    private static bool OneIn(int chances) => Rng.Range(0, chances) == 0;
+
+    private void Request(int line, int priority) => PlaySoundNow(line, priority, isForce: false);
+
+    private void Force(int line, int priority) => PlaySoundNow(line, priority, isForce: true);
+
+    private bool IsItsTurn(int line) => forceToPlayIds[line] || !commentator.IsPlaying;
+
+    private void TakePendingLine(CommentatorsPack pack)
+    {
+        if (!IsItsTurn(playNextSound))
+        {
+            return;
+        }
+
+        Say(new CommentatorPlayData(playNextSound, delay: 0), pack);
+        (playNextSound, playNextPriority) = (NoLine, 0);
+        if (OneIn(CrowdAnswersOneIn))
+        {
+            TSMatch.crowdReaction.PlayReactionOnSilense(CrowdReactionType.Random);
+        }
+    }
+
+    /// <summary>Only a forced line is said twice running.</summary>
+    private void Say(CommentatorPlayData line, CommentatorsPack pack)
+    {
+        lockedsounds[line.id] = false;
+        if (forceToPlayIds[line.id])
+        {
+            Array.Clear(lockedsounds);
+            soundWaitQueue.Clear();
+        }
+        else if (line.id == prevSoundID)
+        {
+            return;
+        }
+
+        prevSoundID = line.id;
+        commentator.Clip = pack.clips[line.id];
+        commentator.PlayDelayed(line.delay);
+    }
+
+    /// <summary>Seconds of silence before a queued line.</summary>
+    public readonly record struct Delay(float delay);
+}
