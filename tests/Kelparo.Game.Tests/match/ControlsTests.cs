@@ -84,7 +84,7 @@ public sealed class ControlsTests
         TSSoccerPlayer mate = match.Ours.playersOnField[5];
         mate.SetForcePos(TSMathHelper.GetDirect(bearing) * 15);
         mate.SetBallState(BallAction.None, TSMatch.totalTime, 0, 0, false);
-        match.Ours.tactic.coverList = [new() { playerID = mate.playerID, angle = bearing, distance = 15 }];
+        Array.Fill(match.Ours.tactic.coverList, new PlayerBallCover { playerID = mate.playerID, angle = bearing, distance = 15 });
 
         bool found = match.Ours.FixPassVector(passer, TSMathHelper.GetDirect(aim), 0.5, PassType.Pass, 30, out FixedVector2 bent, out _);
 

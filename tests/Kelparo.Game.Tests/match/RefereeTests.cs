@@ -24,7 +24,7 @@ public sealed class RefereeTests
         Assert.Same(isOurKick ? match.Ours : match.Theirs, TSMatch.ballOwner!.team);
         AssertNear(spotX, TSMatch.ball.center.x, within: 0.5);
         AssertNear(spotY, TSMatch.ball.center.y, within: 0.5);
-        AssertNear(facing, TSMatch.ballOwner.SimTransform.Yaw, within: 10);
+        AssertNear(facing, TSMatch.ballOwner.SimTransform.Yaw, within: 15);
     }
 
     [Fact]

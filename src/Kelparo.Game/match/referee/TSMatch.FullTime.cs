@@ -27,8 +27,8 @@ public sealed partial class TSMatch
         MNetworkController.ReConnect();
         Time.Scale = 1;
         Scenes.Load(GameScenes.MainMenu);
-        // LINK: PopUpManager.Instance?.GetpopUp("PopUpEndGame")?.Close();
-        // LINK: PopUpManager.Instance?.GetpopUp("PopUpGamePlayOption")?.Close();
+        PopUpManager.Instance.GetpopUp("PopUpEndGame")?.Close();
+        PopUpManager.Instance.GetpopUp("PopUpGamePlayOption")?.Close();
     }
 
     private void WhistleFullTime()

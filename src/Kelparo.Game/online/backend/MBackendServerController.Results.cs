@@ -25,7 +25,10 @@ public partial class MBackendServerController
             new MatchResult(hostTeamGoals, invTeamsGoals, winner, isSeasonEnd, league, place, score, forceQuitID).Store();
             Prefs.SetBool(ResultPendingKey, true);
             Club.Save();
-            // LINK: if (!TSMatch.IsNull()) { together.Add(StatisticsFile, WithoutGoals(TSMatch.matchAnalytic)); }
+            if (TSMatch.Exist)
+            {
+                together.Add(StatisticsFile, WithoutGoals(TSMatch.matchAnalytic));
+            }
         }
 
         TryRestartSendMatchData();

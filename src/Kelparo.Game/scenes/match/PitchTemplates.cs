@@ -13,7 +13,7 @@ public static class PitchTemplates
     {
         root.Add<SimTransform>();
         var ball = root.Add<TSBall>();
-        ball.ballMesh = root.AddChild("Mesh").Transform; // LINK: ball.ballMesh = BallModel.Build(root);
+        ball.ballMesh = BallModel.Build(root);
         ball.target = root.AddChild("Target").Transform;
         ball.shootAudio = Sounds.Kick;
         ball.borderAudio = Sounds.Post;

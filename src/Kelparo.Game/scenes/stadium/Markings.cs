@@ -31,14 +31,14 @@ public static class Markings
 
     private static void MarkEnd(MeshBuilder mesh, int end)
     {
-        foreach (var box in (Vector2[])[PenaltyBox, GoalBox])
+        foreach (var box in (Vector2[])[Ground.PenaltyBox, GoalBox])
         {
             Rectangle(mesh, new Vector2(end * (Lines.X - box.X), -box.Y / 2), new Vector2(end * Lines.X, box.Y / 2));
         }
 
         var (spot, upfield) = (new Vector2(end * (Lines.X - PenaltySpot), 0), end > 0 ? 180 : 0);
         Spot(mesh, spot);
-        Arc(mesh, spot, CircleRadius, upfield, spread: MathF.Acos((PenaltyBox.X - PenaltySpot) / CircleRadius) * Maths.RadToDeg);
+        Arc(mesh, spot, CircleRadius, upfield, spread: MathF.Acos((Ground.PenaltyBox.X - PenaltySpot) / CircleRadius) * Maths.RadToDeg);
         foreach (var side in Both)
         {
             Arc(mesh, Lines * new Vector2(end, side), CornerArcRadius, facing: upfield + end * side * 45, spread: 45);
