@@ -122,7 +122,7 @@ public sealed partial class TSMatch
 
     private static void HideAds()
     {
-        // LINK: AdsController.Instance?.HideAd(AdsType.Banner);
-        // LINK: AdsController.Instance?.StopShowAll();
+        AdsController.Instance.HideAd(AdsType.Banner);
+        AdsController.Instance.StopShowAll();
     }
 }
