@@ -35,7 +35,7 @@ internal sealed class DecodedClip(short[] samples, int channels, int sampleRate)
         }
     }
 
-    /// <summary>The sound between two samples, on a Catmull-Rom curve: a straight line would add a metallic edge to speech.</summary>
+    /// <summary>The sound between samples, on a Catmull-Rom curve: a straight line would make speech metallic.</summary>
     public Vector2 At(double seconds)
     {
         var position = seconds * sampleRate;

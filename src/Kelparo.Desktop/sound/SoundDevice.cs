@@ -19,7 +19,7 @@ public sealed unsafe class SoundDevice : IDisposable
         Raylib.PlayAudioStream(stream);
     }
 
-    /// <summary>Makes every audio source heard; on a machine with no sound device it returns null and the game is silent.</summary>
+    /// <summary>Makes every audio source heard. With no sound device it returns null, and the game is silent.</summary>
     public static SoundDevice? Open()
     {
         Raylib.InitAudioDevice();

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Kelparo.Desktop;
 
-/// <summary>Adds up the voices. The game's thread hands them in, and the device's thread mixes without ever waiting for it.</summary>
+/// <summary>Adds up the voices. The game's thread hands them in; the device's thread never waits for it.</summary>
 public sealed class VoiceMixer : ISoundDevice
 {
     public const int SampleRate = 48_000;

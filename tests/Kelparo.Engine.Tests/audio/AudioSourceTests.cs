@@ -6,7 +6,7 @@ public sealed class AudioSourceTests : IDisposable
     private readonly AudioSource source;
 
     public AudioSourceTests() =>
-        source = SceneObject.Build("Speaker", null, root => root.Add(new AudioSource { Clip = AudioClip.FromOgg("two", Ogg(2)) }));
+        source = SceneObject.Build("Radio", null, root => root.Add(new AudioSource { Clip = AudioClip.FromOgg("two", Ogg(2)) }));
 
     public void Dispose() => host.Dispose();
 

@@ -35,7 +35,8 @@ public class NoiseTests
     public void ALayerSumsItsOctavesAndThenAppliesItsStackInOrder()
     {
         using var host = new HeadlessHost();
-        var layer = SceneObject.Build("Hills", null, root => root.Add(new NoiseLayer { octaves = 2, scale = 2, noiseSeedShift = 4 }));
+        var layer = new NoiseLayer { octaves = 2, scale = 2, noiseSeedShift = 4 };
+        SceneObject.Build("Hills", null, root => root.Add(layer));
         var plain = new PerlinNoiseOpt(-3);
         var sum = plain.Noise2D(0.6f, 1.4f) + 1.75f * plain.Noise2D(0.9f, 2.1f);
         Assert.Equal(sum, layer.GetNoise(0.3f, 0.7f), 1e-5f);

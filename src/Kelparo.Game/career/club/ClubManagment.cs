@@ -113,7 +113,8 @@ public sealed partial class ClubManagment : Component
 
     /// <summary>Plays the club's own tune for the occasion ("menu" or "win"), else the shared one, else the main theme.</summary>
     public void PlayClubMusic(string occasion, AudioClip? shared = null) =>
-        GameController.Instance.SetClubMusic(AudioClip.Find($"Audios/{clubData?.data.clubnameinthegame}_{occasion}") ?? shared);
+        GameController.Instance.SetClubMusic(
+            AudioClip.Find($"Audios/{clubData?.data.clubnameinthegame}_{occasion}") ?? shared);
 
     private void SignSquadOf(ClubsData club)
     {

@@ -16,7 +16,8 @@ public sealed class Stadium : Component
 
     protected override void OnFrame()
     {
-        var isOpenPlay = TSMatch.IsNull || TSMatch.gameState is GameState.StartGame or GameState.StartCenter or GameState.PlayState;
+        var isOpenPlay = TSMatch.IsNull
+            || TSMatch.gameState is GameState.StartGame or GameState.StartCenter or GameState.PlayState;
         if (isOpenPlay != isGamePlayShaders)
         {
             UseShaders(isOpenPlay);

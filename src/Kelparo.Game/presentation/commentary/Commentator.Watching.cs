@@ -56,7 +56,8 @@ public sealed partial class Commentator
 
     public void CheckForNextComment()
     {
-        if (++frames % FramesBetweenLooks != 0 || TSMatch.previousLastBallOwner is null || TSMatch.gameState == GameState.StartGame)
+        var isTimeToLook = ++frames % FramesBetweenLooks == 0;
+        if (!isTimeToLook || TSMatch.previousLastBallOwner is null || TSMatch.gameState == GameState.StartGame)
         {
             return;
         }
@@ -218,7 +219,8 @@ public sealed partial class Commentator
             return;
         }
 
-        var isPlayedWide = Ball.center.y * side > CentralLane && (lastOwner.center.y * side < CentralLane || lastOwner.isGoalKeeper);
+        var isFromInside = lastOwner.center.y * side < CentralLane || lastOwner.isGoalKeeper;
+        var isPlayedWide = isFromInside && Ball.center.y * side > CentralLane;
         if (isPlayedWide && !wasSaid)
         {
             Request(line, priority: 1);

@@ -21,7 +21,8 @@ public static class StadiumModel
         }
 
         Sky.Build(stadium);
-        // LINK: stadium.Add(new Stadium { groundMaterials = [grass], gamePlayShader = [Shader.Ground], freekickShader = Shader.GroundCloseUp });
+        stadium.Add(
+            new Stadium { groundMaterials = [grass], gamePlayShader = [Shader.Ground], freekickShader = Shader.GroundCloseUp });
         stands.GetInChildren<MeshRenderer>()!.SceneObject.Add(new CrowdAnimation { textures = CrowdTexture.Pages, fps = CrowdPagesPerSecond });
         return nearStands;
     }

@@ -22,10 +22,10 @@ internal static class CommentaryVoices
     }
 
     public static byte[][] Default() => Speak(CommentatorsPack.DefaultName, (text, excitement) =>
-        SoundTools.Flite(text, "awb", hertz: 128 + 52 * excitement, melody: 17 + 11 * excitement, stretch: 0.98 + 0.14 * excitement));
+        SoundTools.Flite(text, "awb", hertz: 128 + 52 * excitement, melody: 17 + 11 * excitement, Stretch(excitement)));
 
     public static byte[] OrsibaPack() => Pack("Orsiba", (text, excitement) =>
-        SoundTools.Flite(text, "slt", hertz: 178 + 48 * excitement, melody: 22 + 14 * excitement, stretch: 0.98 + 0.14 * excitement));
+        SoundTools.Flite(text, "slt", hertz: 178 + 48 * excitement, melody: 22 + 14 * excitement, Stretch(excitement)));
 
     public static byte[] ArabicPack() => Pack("Arabic", (text, excitement) =>
         SoundTools.Espeak(text, "ar", pitch: (int)(45 + 30 * excitement), wordsPerMinute: 165));
@@ -46,6 +46,9 @@ internal static class CommentaryVoices
                 voice(line.Text, line.Excitement).AtLevel(-19 + 3 * line.Excitement).Soften(Ceiling).ToSpeechOgg()),
         ];
     }
+
+    /// <summary>Great moments are drawn out.</summary>
+    private static double Stretch(double excitement) => 0.98 + 0.14 * excitement;
 
     private static double Excitement(Mood mood) => mood switch
     {

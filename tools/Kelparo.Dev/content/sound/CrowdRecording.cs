@@ -123,7 +123,8 @@ internal sealed class CrowdRecording
             for (var person = 0; person < people && pattern[step % pattern.Length] == 'x'; person++)
             {
                 var lateness = people == 1 ? 0 : random.Between(0, Raggedness) + random.Between(0, Raggedness);
-                layer.Add(sound(), ChantBeat + step * ChantBeat / 2 + lateness, random.Between(0.7, 1), random.Between(-0.6, 0.6));
+                var due = ChantBeat + step * ChantBeat / 2;
+                layer.Add(sound(), due + lateness, random.Between(0.7, 1), random.Between(-0.6, 0.6));
             }
         }
 

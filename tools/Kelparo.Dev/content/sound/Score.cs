@@ -1,6 +1,6 @@
 namespace Kelparo.Dev;
 
-/// <summary>Reads tunes written as "F#5:1.5 E5:.5 -:2": a note or a rest, and its length in beats. Bar lines are skipped.</summary>
+/// <summary>Reads tunes written as "F#5:1.5 E5:.5 -:2": a note or a rest, and its beats. Bar lines are skipped.</summary>
 internal static class Score
 {
     private const string Semitones = "C.D.EF.G.A.B";

@@ -33,8 +33,8 @@ internal sealed class Signal(float[] samples)
     public static double Sine(double turns) => Math.Sin(Math.Tau * turns);
 
     /// <summary>Something struck: sine waves that each die away at their own speed.</summary>
-    public static Signal Ring(double seconds, params (double Hertz, double Level, double Decay)[] partials) =>
-        Of(seconds, time => partials.Sum(partial => partial.Level * Sine(partial.Hertz * time) * Math.Exp(-time / partial.Decay)));
+    public static Signal Ring(double seconds, params (double Hertz, double Level, double Decay)[] partials) => Of(seconds, time =>
+        partials.Sum(partial => partial.Level * Sine(partial.Hertz * time) * Math.Exp(-time / partial.Decay)));
 
     public Signal Shape(Func<double, double> gainAt) => Map((time, sample) => sample * gainAt(time));
 

@@ -68,8 +68,8 @@ internal sealed class Supporters(Random random)
     private Signal Voice(double seconds, double[] vowel, bool isHighVoice, Func<double, double> hertzAt)
     {
         var (waver, roughness) = (random.Drift(6), random.Drift(90));
-        var cords = Tone(seconds, time => hertzAt(time) * (1 + 0.02 * waver(time) + 0.025 * roughness(time)), phase => 1 - 2 * phase)
-            .Add(Noise(seconds, random), 0.55);
+        double Unsteady(double time) => hertzAt(time) * (1 + 0.02 * waver(time) + 0.025 * roughness(time));
+        var cords = Tone(seconds, Unsteady, phase => 1 - 2 * phase).Add(Noise(seconds, random), 0.55);
 
         var mouthSize = random.Between(0.88, 1.12) * (isHighVoice ? 1.15 : 1);
         var voice = Silence(seconds).Add(cords.Copy().LowPass(400), 0.12);
