@@ -133,7 +133,7 @@ public sealed partial class TeamMenuPanel
         }
         else if (!IsStarter(card) && !IsStarter(other))
         {
-            Seat(card, other.Transform.SiblingIndex + (other.Transform.SiblingIndex >= vacatedSeat ? 1 : 0));
+            Seat(card, other.Transform.SiblingIndex);
         }
         else if (!IsStarter(card) && isOverBench)
         {

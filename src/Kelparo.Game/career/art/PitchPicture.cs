@@ -8,7 +8,8 @@ public static class PitchPicture
     private const int Stripes = 10;
 
     /// <param name="lineWidth">Of the markings, in the same units as the size.</param>
-    public static Texture Of(int width, int height, float lineWidth) => new(width, height, canvas =>
+    /// <param name="shown">The share of the pitch's length in view, from the own goal line up.</param>
+    public static Texture Of(int width, int height, float lineWidth, float shown = 1) => new(width, height, canvas =>
     {
         canvas.Fill(Brush.Box(0, 0, width, height), Color.Hex(0x1F7A44), Color.Hex(0x23874B));
         float stripe = (float)height / Stripes;
@@ -18,6 +19,7 @@ public static class PitchPicture
         }
 
         SKRect field = SKRect.Inflate(SKRect.Create(width, height), -0.03f * width, -0.03f * width);
+        field.Top = field.Bottom - field.Height / shown;
         canvas.Stroke(Markings(field), Color.White.WithAlpha(0.45f), lineWidth);
     })
     { Name = "Formation board" };

@@ -6,6 +6,7 @@ namespace Kelparo.Game;
 public static class TeamScreen
 {
     private const int BoardWidth = 980, BoardHeight = 900;
+    private const float Gap = 24;
 
     /// <summary>The tile's board is laid out as large as this and then scaled down.</summary>
     private const int TileBoardWidth = 1020, TileBoardHeight = 1190;
@@ -16,7 +17,7 @@ public static class TeamScreen
     private static readonly Vector2 GoalLines = new(-458, 685);
 
     private static readonly Vector2 TileGoalLines = new(-590, 600);
-    private static readonly Texture Pitch = PitchPicture.Of(BoardWidth, BoardHeight, lineWidth: 3);
+    private static readonly Texture Pitch = PitchPicture.Of(BoardWidth, BoardHeight, lineWidth: 3, shown: 0.74f);
     private static readonly Texture TilePitch = PitchPicture.Of(TileBoardWidth, TileBoardHeight, lineWidth: 7);
     private static readonly Texture[] StrategyIcons = [Icons.Balance, Icons.Attack, Icons.Shield];
     private static readonly string[] StrategyKeys = ["Moderate", "Attack", "Deffend"];
@@ -31,8 +32,8 @@ public static class TeamScreen
             yRange = GoalLines,
         };
         UiRect besideBench = Layers(
-            Row(Sidebar(screen).Wide(390), Board(out screen.slots, out screen.pitchLayer))
-                .Spaced(Theme.Gap).High(BoardHeight).LeftToRight()).Stretched(Theme.Gap, 0, 0, 0);
+            Row(Sidebar(screen).Wide(388), Board(out screen.slots, out screen.pitchLayer))
+                .Spaced(Gap).High(BoardHeight).LeftToRight()).Stretched();
         besideBench.AnchorMax.X = CardHold.BenchEdge;
         return MenuScreen(menu, screen,
             besideBench,
@@ -95,8 +96,9 @@ public static class TeamScreen
         UiRect bench = Tile("Bench",
             Caption("Substitutes").Centred(),
             ScrollList(cards = Grid(PlayerCards.Size).Spaced(8)).Grow().Out(out scroll),
-            Paragraph("DRAG_HINT").FontSize(Theme.NoteSize).Tinted(Theme.Muted)).Padded(10, 24).Strip(Anchor.Centre, BoardHeight);
-        (bench.AnchorMin.X, bench.Size.X, bench.Position.X) = (CardHold.BenchEdge, -24, 0);
+            Column(Paragraph("DRAG_HINT").FontSize(Theme.NoteSize).Tinted(Theme.Muted)).Padded(24, 0))
+            .Padded(10, 24).Strip(Anchor.Centre, BoardHeight);
+        (bench.AnchorMin.X, bench.Size.X, bench.Position.X) = (CardHold.BenchEdge, -Gap, -Gap / 2);
         return bench;
     }
 

@@ -25,7 +25,7 @@ public static partial class Widgets
 
     /// <summary>Five stars, gold as far as the picture's <see cref="Picture.Fill"/>.</summary>
     public static UiRect Stars(out Picture gold, float height = 32) =>
-        Art(Icons.FiveStars).Tinted(Theme.Line).Sized(height * Icons.FiveStars.Width / Icons.FiveStars.Height, height)
+        Art(Icons.FiveStars).Tinted(Theme.Muted.WithAlpha(0.24f)).Sized(height * Icons.FiveStars.Width / Icons.FiveStars.Height, height)
             .Holding(Art(Icons.FiveStars).Tinted(Theme.Gold).Stretched().Out(out gold));
 
     /// <summary>A gauge, coloured as far as the picture's <see cref="Picture.Fill"/>.</summary>
