@@ -16,6 +16,7 @@ public static class GameScenes
         Scenes.Register(SplashScreen, SplashScene.Build);
         Scenes.Register(Init, InitScene.Build);
         Scenes.Register(MainMenu, MainMenuScene.Build);
+        Scenes.Register(Lobby, LobbyScene.Build);
         Scenes.Register(Game, GameScene.Build);
     }
 }

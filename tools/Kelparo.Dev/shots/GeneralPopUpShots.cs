@@ -28,6 +28,7 @@ internal static class GeneralPopUpShots
 
     private static void Over(HeadlessGame game, Action open)
     {
+        game.GoHome();
         open();
         game.RunFor(0.4f);
     }

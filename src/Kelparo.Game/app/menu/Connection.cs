@@ -7,4 +7,13 @@ public static class Connection
 
     /// <summary>The service is in use but not connected.</summary>
     public static bool IsAwaited => GameController.isAllowBackendConnect && !IsUp;
+
+    /// <summary>Writes the account's name, the service's state and the rooms' state.</summary>
+    public static void Show(Label userName, Label statusBackend, Label statusRooms)
+    {
+        var name = MNetworkController.serverController.userDisplayName;
+        userName.Text = string.IsNullOrEmpty(name) ? LocalizationController.GetStr("None") : name;
+        statusBackend.Text = LocalizationController.GetStr(BackendClient.StatusText);
+        statusRooms.Text = LocalizationController.GetStr(Rooms.State.ToString());
+    }
 }

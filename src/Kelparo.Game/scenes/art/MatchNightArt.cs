@@ -6,9 +6,11 @@ namespace Kelparo.Game;
 public static class MatchNightArt
 {
     private const int Stripes = 9;
+    private const float HazeHeight = 90;
     private const int FlashesPerThousandUnits = 150;
 
     private static readonly Color Grass = Color.Hex(0x1B6B3C), DarkGrass = Color.Hex(0x175E35);
+    private static readonly Color Haze = Color.Hex(0x12243E);
     private static readonly Color Floodlight = Color.Hex(0xBFD9FF);
 
     /// <summary>The name in slanted capitals, with a ball for its O.</summary>
@@ -33,14 +35,17 @@ public static class MatchNightArt
     /// <param name="horizon">The fraction of the height at which the pitch begins.</param>
     public static Texture Ground(int width, int height, float horizon) => new(width, height, canvas =>
     {
-        var sky = new SKRect(0, 0, width, height * horizon);
+        var sky = new SKRect(0, 0, width, MathF.Round(height * horizon));
         var pitch = new SKRect(0, sky.Bottom, width, height);
         Wash(canvas, sky with { Bottom = height }, Color.Hex(0x1E3A68), Theme.Night);
         PaintCrowd(canvas, sky with { Top = sky.Bottom * 0.55f });
         PaintFloodlight(canvas, new SKPoint(width * 0.04f, 0), width * 0.55f);
         PaintFloodlight(canvas, new SKPoint(width * 0.96f, 0), width * 0.55f);
         PaintPitch(canvas, pitch);
-        Wash(canvas, pitch, Color.Hex(0x11223D), Theme.Night.WithAlpha(0));
+
+        // Haze hides the line where the pitch meets the stands.
+        Wash(canvas, pitch with { Top = pitch.Top - HazeHeight, Bottom = pitch.Top - 2 }, Haze.WithAlpha(0), Haze);
+        Wash(canvas, pitch with { Top = pitch.Top - 2 }, Haze, Haze.WithAlpha(0));
     });
 
     private static SKPaint Fill(Color colour) => new() { Color = colour, IsAntialias = true };

@@ -5,6 +5,9 @@ namespace Kelparo.Game;
 /// <summary>The next match on one side, the team and the transfer list on the other.</summary>
 public static class HomeScreen
 {
+    /// <summary>What is left below the header within the margins; a larger window gets wider margins.</summary>
+    public static readonly Vector2 Size = new(Canvas.DesignSize.X - 2 * Theme.Margin, 870);
+
     public static UiRect Build(MainMenu menu)
     {
         var home = new BasicMenuPanel();
@@ -12,7 +15,7 @@ public static class HomeScreen
             Row(
                 NextMatch(menu, home).Wide(1060),
                 Squad(home).Grow())
-            .Spaced(Theme.Gap).Sized(Canvas.DesignSize.X - 2 * Theme.Margin, 870));
+            .Spaced(Theme.Gap).Sized(Size.X, Size.Y));
     }
 
     /// <summary>The team's tile above the transfer list's.</summary>
@@ -22,11 +25,13 @@ public static class HomeScreen
         Spring())
         .Spaced(Theme.Gap);
 
-    private static UiRect NextMatch(MainMenu menu, BasicMenuPanel home) => Column(
-        Tile("Campaign").Grow(),
-        Row(
+    private static UiRect NextMatch(MainMenu menu, BasicMenuPanel home)
+    {
+        var shortcuts = Row(
             MenuButton("Shop", Icons.Shop, home.OnShopPress).Grow(),
-            MenuButton("Profile", Icons.Profile, menu.OnUserPres).Grow())
-        .Spaced(Theme.Gap))
-        .Spaced(Theme.Gap);
+            MenuButton("Leaderboard", Icons.Ranking, menu.OnShowLeaderboard).Grow().Out(out Button leaderboard),
+            MenuButton("Profile", Icons.Profile, menu.OnUserPres).Grow());
+        menu.onlineButtons.Add(leaderboard);
+        return Column(CampaignTile.Build(home).Grow(), shortcuts.Spaced(Theme.Gap)).Spaced(Theme.Gap);
+    }
 }

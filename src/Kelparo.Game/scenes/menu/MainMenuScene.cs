@@ -11,6 +11,8 @@ public static class MainMenuScene
         var menu = new MainMenu();
         OnCanvas(root, 0,
             Backdrop(),
+            MenuHeader.Build(menu),
+            MenuHeader.Status(out menu.statusBackend, out menu.statusRooms),
             HomeScreen.Build(menu),
             TeamScreen.Build(menu));
 

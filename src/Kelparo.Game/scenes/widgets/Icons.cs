@@ -52,8 +52,20 @@ public static class Icons
     public static readonly Texture Shield = Solid("M12 2.5l8 3V12c0 4.5-3.3 7.8-8 9.5-4.7-1.7-8-5-8-9.5V5.5z");
     public static readonly Texture Balance = Pen("M5 9l7-6 7 6M5 15l7 6 7-6", width: 3);
     public static readonly Texture Attack = Pen("M5 11l7-7 7 7M5 20l7-7 7 7", width: 3);
-    public static readonly Texture Ball = Mixed(
-        "M12 8.6l3.2 2.4-1.2 3.8h-4L8.8 11z", $"{Circle(12, 12, 10)}M12 8V2.5M15.5 11l5.7-2M14 15l3.7 4.8M10 15l-3.7 4.8M8.5 11L2.8 9", 1.5f);
+
+    public static readonly Texture Ball = new(Grid, Grid, canvas =>
+    {
+        using var outline = SKPath.ParseSvgPathData(Circle(12, 12, 10.6f));
+        Draw(canvas, Circle(12, 12, 10.6f), SKColors.White, width: 1.7f);
+        Draw(canvas, "M12 8.1l3.7 2.7-1.4 4.4H9.7l-1.4-4.4z", SKColors.White, width: 0.6f, isFilled: true);
+        canvas.ClipPath(outline, antialias: true);
+        for (var patch = 0; patch < 5; patch++)
+        {
+            Draw(canvas, "M12 4.6L8.4 2.6 9.5 -1h5l1.1 3.6z", SKColors.White, width: 0.6f, isFilled: true);
+            Draw(canvas, "M12 8.1V4.6", SKColors.White, width: 0.9f);
+            canvas.RotateDegrees(72, 12, 12);
+        }
+    });
 
     /// <summary>A quarter of a ring, for spinners.</summary>
     public static readonly Texture Arc = Pen("M12 1.2A10.8 10.8 0 0 1 22.8 12", width: 2.4f);

@@ -6,16 +6,17 @@ public static partial class Widgets
     private const float ButtonWidth = 380;
 
     /// <summary>The green one; a screen has at most one.</summary>
-    public static UiRect PrimaryButton(string key, Action onPress) =>
-        TextButton(key, onPress, Caption(key).FontSize(36).Tinted(Theme.Night)).Backed(Theme.Action, Picture.Round);
+    public static UiRect PrimaryButton(string key, Action onPress) => PrimaryFace(key).Clickable(onPress);
+
+    /// <summary>The look of the green button, for a tile that is a button as a whole.</summary>
+    public static UiRect PrimaryFace(string key) => ButtonFace(key, 36, Theme.Night).Backed(Theme.Action, Picture.Round);
 
     public static UiRect SecondaryButton(string key, Action onPress) =>
-        TextButton(key, onPress, Caption(key).FontSize(32).Tinted(Theme.Ink)).Backed(Theme.Raised, Picture.Round).Outlined();
+        ButtonFace(key, 32, Theme.Ink).Backed(Theme.Raised, Picture.Round).Outlined().Clickable(onPress);
 
     /// <summary>For what cannot be undone.</summary>
     public static UiRect DangerButton(string key, Action onPress) =>
-        TextButton(key, onPress, Caption(key).FontSize(32).Tinted(Theme.Danger))
-            .Backed(Theme.Panel, Picture.Round).Outlined(Theme.Danger);
+        ButtonFace(key, 32, Theme.Danger).Backed(Theme.Panel, Picture.Round).Outlined(Theme.Danger).Clickable(onPress);
 
     /// <summary>A panel with an icon and a word, as wide as it is given room.</summary>
     public static UiRect MenuButton(string key, Texture icon, Action onPress) =>
@@ -80,6 +81,6 @@ public static partial class Widgets
     /// <summary>Silent until the game controller has been loaded.</summary>
     internal static void PlayClick() => GameController.Adopted?.PlayClick();
 
-    private static UiRect TextButton(string key, Action onPress, UiRect text) =>
-        Row(text.Centred().Grow()).Padded(36, 0).Sized(ButtonWidth, Theme.ButtonHeight).Named(key).Clickable(onPress);
+    private static UiRect ButtonFace(string key, float fontSize, Color ink) =>
+        Row(Caption(key).FontSize(fontSize).Tinted(ink).Centred().Grow()).Padded(36, 0).Sized(ButtonWidth, Theme.ButtonHeight).Named(key);
 }
