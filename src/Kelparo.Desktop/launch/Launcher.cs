@@ -33,6 +33,7 @@ public static class Launcher
         App.Start(new AppOptions(options.DataFolder, Random.Shared.Next(), DateTime.UtcNow) { SystemLanguage = SystemLanguage.Name });
         try
         {
+            Browser.Opening += SystemBrowser.Open;
             GameScenes.Register();
             Scenes.Load(GameScenes.SplashScreen);
             while (!App.IsQuitting)
@@ -40,6 +41,11 @@ public static class Launcher
                 window.RunFrame();
                 window.WaitForNextFrame();
             }
+        }
+        catch (Exception crash) when (crash is not LaunchException)
+        {
+            CrashReport.Store(crash);
+            throw;
         }
         finally
         {

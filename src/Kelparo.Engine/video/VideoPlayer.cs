@@ -11,6 +11,8 @@ public class VideoPlayer : Component
 
     public AudioSource? Speaker { get; set; }
 
+    public bool PlaysAtStart { get; set; }
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds into the clip.</summary>
@@ -44,6 +46,14 @@ public class VideoPlayer : Component
     {
         Pause();
         (Position, shownFrame) = (0, -1);
+    }
+
+    protected override void OnStart()
+    {
+        if (PlaysAtStart)
+        {
+            Play();
+        }
     }
 
     protected override void OnFrame()

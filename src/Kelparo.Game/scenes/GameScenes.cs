@@ -14,6 +14,7 @@ public static class GameScenes
     {
         Templates.Register("Singleton", PopUpTemplates.Manager);
         Scenes.Register(SplashScreen, SplashScene.Build);
+        Templates.Register("Singleton", AdTemplates.Controller);
         Scenes.Register(Init, InitScene.Build);
         Scenes.Register(MainMenu, MainMenuScene.Build);
         Scenes.Register(Lobby, LobbyScene.Build);

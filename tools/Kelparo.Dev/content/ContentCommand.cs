@@ -10,6 +10,7 @@ public static class ContentCommand
         ["world"] = WorldFiles.Write,
         ["sponsor"] = SponsorArt.Write,
         ["sound"] = SoundContent.Write,
+        ["video"] = SponsorFilm.Write,
     };
 
     public static Command Create()

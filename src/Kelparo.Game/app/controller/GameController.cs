@@ -99,8 +99,8 @@ public sealed partial class GameController : Singleton<GameController>
         isAllowBackendConnect = isDebugForceOnlineMode;
         mainTheme = musicSource.Clip;
         App.TargetFrameRate = frameRate;
-        // LINK: InAppController.Instance.defaultPurchaseCallBack = PurchaseCallBack;
-        // LINK: InAppController.Instance.DEBUGPurchaseCallBack = PurchaseCallBack;
+        InAppController.Instance.defaultPurchaseCallBack = PurchaseCallBack;
+        InAppController.Instance.DEBUGPurchaseCallBack = PurchaseCallBack;
         if (isAllowBackendConnect)
         {
             backendSettingsPrefab?.Instantiate().SceneObject.KeepAcrossScenes();

@@ -119,7 +119,7 @@ public sealed partial class PopUpManager : Singleton<PopUpManager>
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WasPressed(Key.Escape) && !AdView.IsCoveringScreen)
         {
             HideFront();
         }

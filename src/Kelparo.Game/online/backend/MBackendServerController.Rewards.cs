@@ -106,8 +106,8 @@ public partial class MBackendServerController
             };
             if (product is not null)
             {
-                // LINK: var store = InAppController.Instance;
-                // LINK: store.SetLockCoinPriceForced(store.bundle + product, good.GetObject("currencyCosts")?.GetInt("coin") ?? 0);
+                var store = InAppController.Instance;
+                store.SetLockCoinPriceForced(store.bundle + product, good.GetObject("currencyCosts")?.GetInt("coin") ?? 0);
             }
         }
     }

@@ -82,7 +82,7 @@ public partial class MBackendServerController
     {
         if (!HasErrors(errors) && !string.IsNullOrEmpty(productID))
         {
-            // LINK: InAppController.Instance.CompletePendingPurchase(productID);
+            InAppController.Instance.CompletePendingPurchase(productID);
         }
     }
 

@@ -31,6 +31,11 @@ public static class PopUpTemplates
         // Transfers, the leaderboard and rewards
 
         // The store
+        StorePopUps.Store,
+        StorePopUps.PhoneEntry,
+        StorePopUps.PinEntry,
+        SmallScreens.SponsorVideo,
+        SmallScreens.UpdateRequired,
 
         // The match
     ];

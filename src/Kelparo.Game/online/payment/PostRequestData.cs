@@ -1,0 +1,3 @@
+namespace Kelparo.Game;
+
+public sealed record PostRequestData(string URL, string Body, IReadOnlyDictionary<string, string> Headers);

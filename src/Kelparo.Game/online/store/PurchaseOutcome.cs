@@ -1,0 +1,9 @@
+namespace Kelparo.Game;
+
+/// <summary>The service's answer to a purchase.</summary>
+public enum PurchaseOutcome
+{
+    Completed,
+    ShortOfCoins,
+    Refused,
+}
