@@ -9,6 +9,8 @@ namespace Kelparo.Backend;
 /// <summary>The running service: the same whether the game embeds it or it stands alone.</summary>
 public sealed class BackendServer : IAsyncDisposable
 {
+    public const string DatabaseFileName = "backend.db";
+
     private const int MaxRequestBytes = 64 * 1024;
 
     private readonly WebApplication web;

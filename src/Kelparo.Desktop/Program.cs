@@ -4,7 +4,8 @@ using Kelparo.Desktop;
 var data = new Option<DirectoryInfo>("--data") { Description = "The folder for saves, preferences and the log.", HelpName = "DIR" };
 var offline = new Option<bool>("--offline") { Description = "Play without the account service." };
 var backend = new Option<string>("--backend") { Description = "Use the account service at this address.", HelpName = "URL" };
-var play = new RootCommand("Kelparo, a football game.") { data, offline, backend };
+var social = new Option<bool>("--social") { Description = "With --backend: use that service's social login too." };
+var play = new RootCommand("Kelparo, a football game.") { data, offline, backend, social };
 
 play.Validators.Add(result =>
 {
@@ -21,12 +22,17 @@ play.Validators.Add(result =>
     {
         result.AddError($"'{address.Value}' is not an http or https address.");
     }
+    else if (!WebRequest.IsPrivate(url))
+    {
+        result.AddError($"'{address.Value}' would carry the password in the clear; plain http is only for this machine.");
+    }
 });
 
 play.SetAction(result => Launcher.Run(new LaunchOptions(
     result.GetValue(data)?.FullName ?? DataFolder.Default(result.GetValue(offline)),
     result.GetValue(offline),
-    result.GetValue(backend) is { } address ? new Uri(address) : null)));
+    result.GetValue(backend) is { } address ? new Uri(address) : null,
+    result.GetValue(social))));
 
 var call = play.Parse(args);
 if (call.Errors.Count > 0)

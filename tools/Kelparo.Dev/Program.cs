@@ -5,6 +5,7 @@ var tools = new RootCommand("Kelparo's development tools.")
 {
     SimulateCommand.Create(),
     ShotsCommand.Create(),
+    BackendCommand.Create(),
     ContentCommand.Create(),
 };
 

@@ -19,7 +19,8 @@ internal sealed class AccountDesk(Database database, TimeProvider clock)
         var displayName = request.OptionalText("displayName", MaxNameLength);
         if (Authenticate(wanted, password) is { } own)
         {
-            return database.InTransaction(store => Registered(own.UserName, new Accounts(store).Load(own.AccountId), isTaken: true));
+            return database.InTransaction(store =>
+                Registered(own.UserName, new Accounts(store).Load(own.AccountId), isTaken: true));
         }
 
         var passwordHash = Secrets.HashPassword(password);
@@ -81,7 +82,8 @@ internal sealed class AccountDesk(Database database, TimeProvider clock)
 
     private Tokens Sessions(Store store) => new(store, "session", clock.GetUtcNow());
 
-    private string SignedInUser(Store store, string token) => Sessions(store).Subject(token) ?? throw Refusal.Unauthorised("TOKEN");
+    private string SignedInUser(Store store, string token) =>
+        Sessions(store).Subject(token) ?? throw Refusal.Unauthorised("TOKEN");
 
     private JsonObject Open(Store store, string userName, Func<Visit, JsonObject> answer)
     {

@@ -12,7 +12,8 @@ internal sealed class Tokens(Store store, string kind, DateTimeOffset now)
         var token = RandomNumberGenerator.GetHexString(64, lowercase: true);
         store.Execute("DELETE FROM tokens WHERE expires <= $1", now.ToUnixTimeSeconds());
         store.Execute(
-            "INSERT INTO tokens VALUES ($1, $2, $3, $4)", Secrets.Digest(token), kind, subject, (now + Lifetime).ToUnixTimeSeconds());
+            "INSERT INTO tokens VALUES ($1, $2, $3, $4)",
+            Secrets.Digest(token), kind, subject, (now + Lifetime).ToUnixTimeSeconds());
         return token;
     }
 

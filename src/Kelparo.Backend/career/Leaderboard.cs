@@ -45,7 +45,8 @@ internal sealed class Leaderboard(Store store, DateTimeOffset now)
             "UPDATE scores SET is_rewarded = 1 WHERE account_id = $1 AND month < $2 AND NOT is_rewarded RETURNING month",
             row => row.GetInt64(0),
             accountId, month);
-        return [.. closedMonths.SelectMany(closed => Economy.MonthlyPrizes.ElementAtOrDefault(Rank(accountId, closed) - 1) ?? [])];
+        var ranks = closedMonths.Select(closed => Rank(accountId, closed));
+        return [.. ranks.SelectMany(rank => Economy.MonthlyPrizes.ElementAtOrDefault(rank - 1) ?? [])];
     }
 
     private int Rank(string accountId, long inMonth) =>

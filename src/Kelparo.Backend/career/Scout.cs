@@ -17,7 +17,8 @@ internal static class Scout
         foreach (var line in Lines.Where(line => !listed.Remove(line)))
         {
             var player = Discover(career, line);
-            career.Offers.Add(new Offer(career.NextOfferId++, DrawSeed(), player, Dice.Next(26, 100), Economy.AskingPrice(player)));
+            var shirtNumber = Dice.Next(26, 100);
+            career.Offers.Add(new Offer(career.NextOfferId++, DrawSeed(), player, shirtNumber, Economy.AskingPrice(player)));
         }
     }
 

@@ -42,12 +42,13 @@ internal static class MatchEvents
         var match = FindMatch(career, attributes.OptionalText("matchRoomID", MaxIdLength));
         if (!match.IsSettled)
         {
-            career.LastMatch = match = new Match(
-                match.RoomId, IsSettled: true, attributes.Int("goals_host", max: MaxGoals), attributes.Int("goals_inv", max: MaxGoals));
+            var (own, enemy) = (attributes.Int("goals_host", max: MaxGoals), attributes.Int("goals_inv", max: MaxGoals));
+            career.LastMatch = match = new Match(match.RoomId, IsSettled: true, own, enemy);
             Apply(visit, match, attributes);
         }
 
-        return visit.Reply().Squad().Transfers().Rewards().Add("goals_player", match.OwnGoals).Add("goals_enemy", match.EnemyGoals);
+        return visit.Reply().Squad().Transfers().Rewards()
+            .Add("goals_player", match.OwnGoals).Add("goals_enemy", match.EnemyGoals);
     }
 
     /// <summary>An account made to replace a lost one may bring along the result that its device still had to send.</summary>

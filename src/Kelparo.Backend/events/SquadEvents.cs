@@ -18,7 +18,10 @@ internal static class SquadEvents
     {
         career.Club = Club.Read(attributes.Object("team"), Random.Shared.NextInt64(1, ClubIdRange));
         career.Squad = attributes.List("players", 1, Career.SquadSlots).ConvertAll(entry =>
-            new SquadPlayer(career.NextPlayerId++, ReadLocalId(entry, "localID"), Footballer.Read(entry)) { Slot = ReadSlot(entry) });
+            new SquadPlayer(career.NextPlayerId++, ReadLocalId(entry, "localID"), Footballer.Read(entry))
+            {
+                Slot = ReadSlot(entry),
+            });
         RequireDistinct(career.Squad.Select(player => player.Slot), "slotID");
         career.MaxLocalId = Math.Max(career.MaxLocalId, career.Squad.Max(player => player.LocalId));
         career.Offers.Clear();

@@ -13,7 +13,7 @@ internal sealed partial class Database
     public static Database Open(string folder)
     {
         Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, FileName);
+        var path = Path.Combine(folder, BackendServer.DatabaseFileName);
         var database = new Database(path);
         try
         {

@@ -8,8 +8,6 @@ namespace Kelparo.Backend;
 /// </summary>
 internal sealed partial class Database : IDisposable
 {
-    private const string FileName = "backend.db";
-
     private const string Schema = """
         CREATE TABLE accounts (
             id TEXT PRIMARY KEY, display_name TEXT NOT NULL, social_id TEXT UNIQUE, career TEXT NOT NULL, checksum TEXT NOT NULL);

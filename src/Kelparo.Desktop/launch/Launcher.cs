@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Kelparo.Game;
+using Kelparo.Services;
 
 namespace Kelparo.Desktop;
 
@@ -13,9 +14,10 @@ public static class Launcher
         {
             Display.Require();
             using var claim = DataFolder.Claim(options.DataFolder);
+            using var service = options is { IsOffline: false, Backend: null } ? new EmbeddedBackend(options.DataFolder) : null;
             using var window = new GameWindow();
             using var speakers = SoundDevice.Open();
-            Play(window, options);
+            Play(window, options, service);
             return 0;
         }
         catch (LaunchException failure)
@@ -25,7 +27,7 @@ public static class Launcher
         }
     }
 
-    private static void Play(GameWindow window, LaunchOptions options)
+    private static void Play(GameWindow window, LaunchOptions options, EmbeddedBackend? service)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
@@ -34,6 +36,8 @@ public static class Launcher
         try
         {
             Browser.Opening += SystemBrowser.Open;
+            service?.Attach();
+            UseOtherService(options);
             GameScenes.Register();
             Scenes.Load(GameScenes.SplashScreen);
             while (!App.IsQuitting)
@@ -50,6 +54,18 @@ public static class Launcher
         finally
         {
             App.Stop();
+        }
+    }
+
+    private static void UseOtherService(LaunchOptions options)
+    {
+        if (options.Backend is { } address)
+        {
+            BackendClient.Configure(address);
+            if (options.HasSocial)
+            {
+                SocialClient.Enable();
+            }
         }
     }
 

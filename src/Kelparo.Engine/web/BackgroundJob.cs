@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Kelparo.Engine;
 
-/// <summary>Work done off the main thread. Its outcome appears at the start of a frame, so a frame never sees it change.</summary>
+/// <summary>Work done off the main thread. It finishes at the start of a frame, never in the middle of one.</summary>
 public abstract class BackgroundJob : IDisposable
 {
     /// <summary>For this long a virtual clock stands still for a job, so that quick ones always take exactly one frame.</summary>

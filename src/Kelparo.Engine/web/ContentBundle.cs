@@ -2,7 +2,7 @@ using System.IO.Compression;
 
 namespace Kelparo.Engine;
 
-/// <summary>A flat zip of data files, unpacked into memory. Nothing in it is ever run or written out under its own name.</summary>
+/// <summary>A flat zip of data files, unpacked into memory. Nothing in it is run or written out under its own name.</summary>
 public sealed class ContentBundle
 {
     /// <summary>The limit both for the zip and for what it unpacks to.</summary>

@@ -2,14 +2,15 @@ using System.Text;
 
 namespace Kelparo.Engine;
 
-/// <summary>One HTTP request, under way from the moment it is made. A status outside 2xx is an error that still has a body.</summary>
+/// <summary>One HTTP request, under way as soon as it is made. A status outside 2xx is an error that has a body.</summary>
 public sealed class WebRequest : BackgroundJob
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);
 
     private const int MaxReplyBytes = 16 * 1024 * 1024;
 
-    private WebRequest(HttpMethod method, string url, string? body, IReadOnlyDictionary<string, string>? headers, TimeSpan? timeout) =>
+    private WebRequest(
+        HttpMethod method, string url, string? body, IReadOnlyDictionary<string, string>? headers, TimeSpan? timeout) =>
         Start(cancellation => SendAsync(Compose(method, url, body, headers), cancellation), timeout ?? DefaultTimeout);
 
     /// <summary>The HTTP status, or 0 when no whole reply came.</summary>
@@ -29,7 +30,8 @@ public sealed class WebRequest : BackgroundJob
 
     /// <summary>Whether secrets may be sent there: over TLS, or to this machine.</summary>
     public static bool IsPrivate(Uri address) =>
-        address.IsAbsoluteUri && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
+        address.IsAbsoluteUri
+        && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
 
     private static HttpRequestMessage Compose(
         HttpMethod method, string url, string? body, IReadOnlyDictionary<string, string>? headers)

@@ -11,5 +11,6 @@ public static class OnlineTemplates
     });
 
     /// <summary>Made only when the backend is allowed: without it the client never touches the network.</summary>
-    public static readonly Template<BackendConnection> BackendSettings = new("BackendSettings", root => root.Add<BackendConnection>());
+    public static readonly Template<BackendConnection> BackendSettings =
+        new("BackendSettings", root => root.Add<BackendConnection>());
 }

@@ -49,9 +49,10 @@ public static class BackendClient
     public static void Authenticate(string userName, string password, BackendData? scriptData, Action<BackendReply> onReply) =>
         Send(new("login", Credentials(userName, password, scriptData), NeedsToken: false, onReply));
 
-    /// <summary>Links a social profile to the account, or switches to the account that has it. The reply is that of a login.</summary>
+    /// <summary>Links a social profile to the account, or switches to the one that has it. Answered like a login.</summary>
     public static void ConnectSocial(
-        string accessToken, bool switchIfPossible, bool syncDisplayName, bool doNotLinkToCurrentPlayer, Action<BackendReply> onReply)
+        string accessToken, bool switchIfPossible, bool syncDisplayName, bool doNotLinkToCurrentPlayer,
+        Action<BackendReply> onReply)
     {
         var body = new BackendData
         {

@@ -23,14 +23,16 @@ public sealed class BackendReply(BackendData body)
         body.GetText("url") is { } url && Uri.TryCreate(BackendClient.Address, url, out var address) ? address.AbsoluteUri : null;
 
     /// <summary>Of a downloadable, in UTC.</summary>
-    public DateTime? LastModified => DateTimeOffset.TryParse(body.GetText("lastModified"), out var time) ? time.UtcDateTime : null;
+    public DateTime? LastModified =>
+        DateTimeOffset.TryParse(body.GetText("lastModified"), out var time) ? time.UtcDateTime : null;
 
     /// <summary>Of a downloadable, in bytes.</summary>
     public long? Size => body.GetLong("size");
 
     internal string? Token => body.GetText("token");
 
-    internal static BackendReply Failure(string reason) => new(new() { ["errors"] = new BackendData { ["CONNECTION"] = reason } });
+    internal static BackendReply Failure(string reason) =>
+        new(new() { ["errors"] = new BackendData { ["CONNECTION"] = reason } });
 
     /// <summary>The reply as it may be logged.</summary>
     internal string ToRedactedJson() => ((BackendData)Redact(body)!).ToJson();

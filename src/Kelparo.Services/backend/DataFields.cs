@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kelparo.Services;
 
-/// <summary>Typed reading of backend data and of the plain dictionaries made from it. Absent or of another type gives null.</summary>
+/// <summary>Typed reading of backend data and its plain copies. A field that is absent or of another type is null.</summary>
 public static class DataFields
 {
     extension(Dictionary<string, object?> data)

@@ -50,8 +50,11 @@ public static class SocialClient
     public static void LogOut() => AccessToken = null;
 
     /// <summary>Asks for a path, such as "/me", in the name of the logged-in profile.</summary>
-    public static void Query(string path, Action<SocialResult> onResult) =>
-        Await(WebRequest.Get(AddressOf(path), new Dictionary<string, string> { ["Authorization"] = $"Bearer {AccessToken}" }), onResult);
+    public static void Query(string path, Action<SocialResult> onResult)
+    {
+        Dictionary<string, string> headers = new() { ["Authorization"] = $"Bearer {AccessToken}" };
+        Await(WebRequest.Get(AddressOf(path), headers), onResult);
+    }
 
     public static string AddressOf(string path) => provider?.AbsoluteUri + path.TrimStart('/');
 

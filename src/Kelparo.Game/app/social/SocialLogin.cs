@@ -14,7 +14,7 @@ public sealed class SocialLogin : Singleton<SocialLogin>
     private const string ProfilePath = "/me?fields=name,cover,first_name,middle_name,last_name,email,address,locale";
     private const float SecondsBeforeRetry = 5;
 
-    /// <summary>The outcome of the last profile query. After a success it holds the profile, so it is never logged whole.</summary>
+    /// <summary>The outcome of the last profile query. It may hold the profile, so it is never logged whole.</summary>
     public string LastResponse = "";
 
     /// <param name="texture">Null when there is no picture to be had.</param>

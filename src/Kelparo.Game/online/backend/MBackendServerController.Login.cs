@@ -30,7 +30,9 @@ public partial class MBackendServerController
             return;
         }
 
-        new MServerBackendLogInRequest().SetUserName(userName).SetPassword(password).SetDisplayName(displayName).Add("coins", coins)
+        new MServerBackendLogInRequest()
+            .SetUserName(userName).SetPassword(password).SetDisplayName(displayName)
+            .Add("coins", coins)
             .Execute((MServerBackendLogInRequest request) =>
             {
                 isAuthProcess = false;

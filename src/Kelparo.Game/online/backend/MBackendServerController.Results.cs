@@ -18,7 +18,8 @@ public partial class MBackendServerController
     public static int LastPlayedCampaignID => MatchResult.Stored.League - 1;
 
     public void SendMatchData(
-        int hostTeamGoals, int invTeamsGoals, string winner, bool isSeasonEnd, int league, int place, int score, string forceQuitID)
+        int hostTeamGoals, int invTeamsGoals, string winner,
+        bool isSeasonEnd, int league, int place, int score, string forceQuitID)
     {
         using (var together = SaveBatch.Begin())
         {

@@ -15,26 +15,32 @@ public partial class MBackendServerController
         }
 
         networkData[ControllerData.RegisteringKey] = true;
-        LockingEvent("Init").Add("players", SquadEntries.Players()).Add("team", SquadEntries.Team(club.data)).Execute(OnTeamRegistered);
+        LockingEvent("Init")
+            .Add("players", SquadEntries.Players())
+            .Add("team", SquadEntries.Team(club.data))
+            .Execute(OnTeamRegistered);
     }
 
     public void SendNewTactic() => TacticEvent(SquadEntries.LineUp()).Execute(OnInitCallback);
 
-    public void SendPlayersEnergy(string? productID = null) => TacticEvent(SquadEntries.LineUpWithEnergies()).Execute((errors, data) =>
-    {
-        CompletePurchase(errors, productID);
-        OnInitCallback(errors, data);
-    });
+    public void SendPlayersEnergy(string? productID = null) =>
+        TacticEvent(SquadEntries.LineUpWithEnergies()).Execute((errors, data) =>
+        {
+            CompletePurchase(errors, productID);
+            OnInitCallback(errors, data);
+        });
 
     /// <summary>Asks for the whole squad again.</summary>
     public void GetCharsShort() => LockingEvent("GetCharsShort").Execute(OnInitCallback);
 
-    public void LoadTransferData() =>
-        LockingEvent("GetTransferList").Add("maxLocalID", ResourcesData.Instance.players.dataArray.Length).Execute(OnInitCallback);
+    public void LoadTransferData() => LockingEvent("GetTransferList")
+        .Add("maxLocalID", ResourcesData.Instance.players.dataArray.Length)
+        .Execute(OnInitCallback);
 
-    /// <summary>Buys an offer or, with the transfer id −1, sells a squad player. Only the reply changes squad and coins.</summary>
+    /// <summary>Buys an offer or, with the transfer id −1, sells a player. Only the reply changes squad and coins.</summary>
     /// <param name="onDone">Told whether the deal went through; when it did not, the player has been told why.</param>
-    public void BuySalePlayer(int transferID, PlayerGameData player, string? productID, bool islocalIDOnly, Action<bool>? onDone = null)
+    public void BuySalePlayer(
+        int transferID, PlayerGameData player, string? productID, bool islocalIDOnly, Action<bool>? onDone = null)
     {
         var entry = islocalIDOnly
             ? new BackendData { ["localID"] = player.data.genericData.localID, ["transferID"] = transferID }

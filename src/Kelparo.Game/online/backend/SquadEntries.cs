@@ -37,12 +37,14 @@ public static class SquadEntries
 
     public static List<BackendData> LineUp() => [.. Squad.Select(Slot)];
 
-    public static List<BackendData> LineUpWithEnergies() => [.. Squad.Select(player => Slot(player).Add("energy", player.energy))];
+    public static List<BackendData> LineUpWithEnergies() =>
+        [.. Squad.Select(player => Slot(player).Add("energy", player.energy))];
 
     public static List<BackendData> Energies() =>
         [.. Squad.Select(player => new BackendData { ["networkID"] = player.networkID, ["energy"] = player.energy })];
 
-    private static BackendData Slot(PlayerGameData player) => new() { ["slotID"] = player.slotID, ["networkID"] = player.networkID };
+    private static BackendData Slot(PlayerGameData player) =>
+        new() { ["slotID"] = player.slotID, ["networkID"] = player.networkID };
 
     private static string CountryCode(int countryID) => ResourcesData.Instance.countries.countryData[countryID].code2;
 }

@@ -11,7 +11,8 @@ public static partial class MatchRoom
     /// <param name="hostStartSide">+1 or −1.</param>
     /// <returns>False when a side's data is unusable; then nothing is written and the callback never runs.</returns>
     public static bool Open(
-        string roomName, MatchSide host, MatchSide invited, int hostStartSide, MNetworkController.OnCreateOrJoinCallBack? onCreated)
+        string roomName, MatchSide host, MatchSide invited, int hostStartSide,
+        MNetworkController.OnCreateOrJoinCallBack? onCreated)
     {
         Dictionary<string, object> properties;
         try
@@ -36,7 +37,8 @@ public static partial class MatchRoom
         return true;
     }
 
-    private static Dictionary<string, object> Properties(string roomName, MatchSide host, MatchSide invited, int hostStartSide) => new()
+    private static Dictionary<string, object> Properties(
+        string roomName, MatchSide host, MatchSide invited, int hostStartSide) => new()
     {
         [NetworkRoomOptions.RoomType] = (int)NetworkRoomType.AIOffline,
         [NetworkRoomOptions.RoomName] = roomName,

@@ -10,7 +10,8 @@ public sealed partial class LoadAssets
     }
 
     /// <summary>Calls back with the bundle's first asset of that type, whatever its name.</summary>
-    public void LoadAssetSimple<T>(OnAssetLoaded onAssetLoaded, string url, string? assetName, string assetBundleName, int version)
+    public void LoadAssetSimple<T>(
+        OnAssetLoaded onAssetLoaded, string url, string? assetName, string assetBundleName, int version)
         where T : class
     {
         Remember(onAssetLoaded, url, assetName, assetBundleName, version);

@@ -1,0 +1,57 @@
+using Kelparo.Backend;
+using Kelparo.Game;
+using Kelparo.Services;
+
+namespace Kelparo.Desktop;
+
+/// <summary>The account service inside the game's process, on a loopback port, with its database in the data folder.</summary>
+public sealed class EmbeddedBackend : IDisposable
+{
+    private readonly Task<BackendServer> starting;
+    private readonly string databaseFile;
+    private readonly bool hadDatabase;
+
+    /// <summary>Returns at once: the service starts on another thread while the window opens.</summary>
+    /// <param name="port">0 takes any free one.</param>
+    public EmbeddedBackend(string dataFolder, int port = 0)
+    {
+        databaseFile = Path.Combine(dataFolder, BackendServer.DatabaseFileName);
+        hadDatabase = HasContent(databaseFile);
+        var options = new BackendOptions(dataFolder, App.ContentFolder)
+        {
+            Urls = $"http://127.0.0.1:{port}",
+            HasSocialProvider = true,
+            LogError = line => App.Post(() => Log.Error(line)),
+        };
+        starting = Task.Run(() => BackendServer.StartAsync(options));
+    }
+
+    /// <summary>Waits for the service and points the running game's clients at it.</summary>
+    public void Attach()
+    {
+        Task.WaitAny(starting);
+        if (starting.Exception?.InnerException is { } failure)
+        {
+            throw new LaunchException($"The account service could not start: {failure.Message} Try --offline.");
+        }
+
+        BackendClient.Configure(starting.Result.Address);
+        SocialClient.Enable();
+        var isMissing = !hadDatabase && HasContent(SaveFileData.PathOf(MBackendServerController.AccountFile));
+        if (isMissing || starting.Result.DamagedDatabase is not null)
+        {
+            SafeFile.NoteUnreadable(databaseFile);
+        }
+    }
+
+    public void Dispose()
+    {
+        Task.WaitAny(starting);
+        if (starting.IsCompletedSuccessfully)
+        {
+            Task.Run(() => starting.Result.DisposeAsync().AsTask()).Wait();
+        }
+    }
+
+    private static bool HasContent(string path) => new FileInfo(path) is { Exists: true, Length: > 0 };
+}

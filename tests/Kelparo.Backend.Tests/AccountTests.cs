@@ -1,0 +1,123 @@
+namespace Kelparo.Backend.Tests;
+
+public sealed class AccountTests
+{
+    [Fact]
+    public async Task A_taken_name_gives_a_new_account_and_never_the_other_one()
+    {
+        await using var service = await TestService.StartAsync();
+        var first = await service.NewManagerAsync("Guest", coins: 500);
+
+        var stranger = await service.SendAsync("register", new { userName = "Guest", password = "another" });
+        var login = await service.SendAsync("login", new { userName = stranger.Error("userName"), password = "another" });
+        var owner = await service.SendAsync("register", new { userName = "Guest", password = Manager.Password });
+
+        Assert.Equal("TAKEN", stranger.Error("USERNAME"));
+        Assert.NotEqual(first.Id, (string?)login.Body["userId"]);
+        Assert.Equal((100, false), (login.Coins, (bool)login.Data["isinit"]!));
+        Assert.Equal(("TAKEN", "Guest"), (owner.Error("USERNAME"), owner.Error("userName")));
+        Assert.Equal(401, (await service.SendAsync("login", new { userName = "Guest", password = "another" })).Status);
+        Assert.Equal(500, (await first.LogInAsync(coins: 9000)).Coins);
+    }
+
+    [Fact]
+    public async Task Only_a_live_token_is_let_in_and_no_secret_is_stored()
+    {
+        await using var service = await TestService.StartAsync();
+        var manager = await service.NewManagerAsync("x'); DROP TABLE logins; --");
+
+        Assert.Equal(200, (await manager.LookAsync()).Status);
+        Assert.Equal(401, (await service.SendAsync("events/GetCharsShort", "{}")).Status);
+        Assert.Equal(401, (await service.SendAsync("properties/GameProp", token: "forged")).Status);
+        service.Now += TimeSpan.FromHours(25);
+        Assert.Equal(401, (await manager.LookAsync()).Status);
+
+        await service.RestartAsync(() =>
+        {
+            Assert.DoesNotContain(Manager.Password, File.ReadAllText(service.DatabaseFile));
+            Assert.DoesNotContain(manager.Token, File.ReadAllText(service.DatabaseFile));
+        });
+    }
+
+    [Fact]
+    public async Task Malformed_requests_are_refused_and_change_nothing()
+    {
+        await using var service = await TestService.StartAsync();
+        var manager = await service.NewManagerAsync();
+        await manager.KickOffAsync();
+        var before = await manager.LookAsync();
+        var intoTakenSlot = new { slotID = 1, networkID = (int)before.Squad[0]["_id"]! };
+        (string Event, object Attributes)[] requests =
+        [
+            ("Init", "not json"),
+            ("Init", "[1]"),
+            ("Init", Manager.Squad(size: 51)),
+            ("Init", Manager.Squad(rating: 1e9)),
+            ("GetVideoAds", new { padding = new string('x', 100_000) }),
+            ("UpdateTactic", new { team = new { tacticID = 2, strategyType = 1 }, players = new[] { intoTakenSlot } }),
+            ("EndAIGame", new { goals_host = "-1", goals_inv = "0" }),
+            ("EndAIGame", new { goals_host = "9", goals_inv = "0", EndGameData = new { }, players = "nobody" }),
+            ("EndAIGame", new { goals_host = "9", goals_inv = "0", matchRoomID = "never played" }),
+            ("AddSocialLinkPage", """{"link": "\ud800"}"""),
+            ("NoSuchEvent", "{}"),
+        ];
+
+        foreach (var (name, attributes) in requests)
+        {
+            var answer = await manager.SendAsync(name, attributes);
+            Assert.True(answer.Status is >= 400 and < 500 && answer.Body["errors"] is not null, $"{name}: {answer}");
+        }
+
+        Assert.Equal(before.Body.ToJsonString(), (await manager.LookAsync()).Body.ToJsonString());
+        Assert.Equal(404, (await service.SendAsync("files/..%2F..%2Fbackend.db")).Status);
+    }
+
+    [Fact]
+    public async Task A_verified_social_token_links_once_and_brings_a_second_device_to_the_account()
+    {
+        await using var service = await TestService.StartAsync();
+        var (phone, laptop) = (await service.NewManagerAsync("Phone", coins: 700), await service.NewManagerAsync("Laptop"));
+        var accessToken = (string?)(await service.SendAsync("social/token", new { secret = new string('s', 40) })).Body["token"];
+        Task<Answer> Connect(Manager device, string? token) =>
+            service.SendAsync("connect/social", new { accessToken = token, switchIfPossible = true }, device.Token);
+
+        Assert.NotNull((await Connect(phone, laptop.Token)).Error("accessToken"));
+        await Connect(phone, accessToken);
+        await Connect(laptop, accessToken);
+        await laptop.LogInAsync();
+
+        Assert.Equal(phone.Id, laptop.Id);
+        Assert.Equal(730, (await laptop.SendAsync("CollectReward")).Coins);
+        Assert.Equal(730, (await phone.SendAsync("CollectReward")).Coins);
+    }
+
+    [Fact]
+    public async Task The_social_provider_is_off_unless_asked_for()
+    {
+        await using var service = await TestService.StartAsync(hasSocialProvider: false);
+
+        Assert.Equal(404, (await service.SendAsync("social/token", new { secret = new string('s', 40) })).Status);
+    }
+
+    [Fact]
+    public async Task A_flipped_bit_costs_only_the_account_it_falls_in()
+    {
+        await using var service = await TestService.StartAsync();
+        var (unlucky, lucky) = (await service.NewManagerAsync("Ann", coins: 4242), await service.NewManagerAsync("Bob"));
+
+        await service.RestartAsync(() =>
+        {
+            var bytes = File.ReadAllBytes(service.DatabaseFile);
+            while (bytes.AsSpan().IndexOf("\"Coins\":4242"u8) is >= 0 and var at)
+            {
+                bytes[at + "\"Coins\":".Length] ^= 1;
+            }
+
+            File.WriteAllBytes(service.DatabaseFile, bytes);
+        });
+
+        Assert.True(File.Exists(service.Server.DamagedDatabase));
+        Assert.Equal(401, (await unlucky.LogInAsync()).Status);
+        Assert.Equal(14, (await lucky.LogInAsync()).Squad.Length);
+    }
+}

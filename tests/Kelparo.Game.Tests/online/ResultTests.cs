@@ -1,0 +1,90 @@
+namespace Kelparo.Game.Tests;
+
+public sealed class ResultTests : OnlineTest
+{
+    private const int CoinsAfterTwoOne = 100 + 5 + 4 + 10;
+
+    [Fact]
+    public void A_match_goes_from_the_service_into_the_room_and_its_result_into_the_table()
+    {
+        using var game = HeadlessGame.Online(dataFolder: Folder);
+        Club.SwitchPlayers(Club.players[3]!, Club.players[12]!);
+        Club.clubData!.data.genericData.tacticID = 2;
+        Backend.SendNewTactic();
+        KickOff(game);
+
+        Assert.Equal(Backend.userID, MatchRoom.HostTeam);
+        Assert.Equal(2, MatchRoom.ReadClub(isHost: true).data.genericData.tacticID);
+        Assert.Equal(Club.GenerateMatchData(), MatchRoom.ReadSquad(isHost: true).Select(player => player.networkID));
+
+        Club.players[3]!.energy = 61.5f;
+        SendResult(2, 1);
+        Assert.Equal((1, true), (Day, Backend.IsTeamLocked()));
+        game.WaitForBackend();
+
+        Assert.Equal((2, CoinsAfterTwoOne, 61.5f), (Day, Backend.coins, Club.players[3]!.energy));
+        Assert.False(MBackendServerController.IsResultPending);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_service_dying_at_full_time_loses_no_result(bool isGameRestarted)
+    {
+        using var game = HeadlessGame.Online(dataFolder: Folder);
+        KickOff(game);
+        game.StopService();
+        SendResult(2, 1);
+        game.RunFor(12);
+        Assert.Equal((1, true), (Day, MBackendServerController.IsResultPending));
+
+        using var later = isGameRestarted ? HeadlessGame.Online(dataFolder: Folder) : game;
+        if (!isGameRestarted)
+        {
+            game.StartService();
+        }
+
+        later.RunFor(20);
+        Assert.Equal((2, CoinsAfterTwoOne, false), (Day, Backend.coins, MBackendServerController.IsResultPending));
+    }
+
+    [Fact]
+    public void A_result_that_is_sent_again_after_it_was_settled_counts_and_pays_once()
+    {
+        Dictionary<string, byte[]> deviceBeforeReply;
+        using (var game = HeadlessGame.Online(dataFolder: Folder))
+        {
+            KickOff(game);
+            SendResult(2, 1);
+            deviceBeforeReply = Directory.GetFiles(Folder, "*.sp").Append(PathOf(Prefs.FileName))
+                .ToDictionary(file => file, File.ReadAllBytes);
+            Backend.TryRestartSendMatchData();
+            game.WaitForBackend();
+            Assert.Equal((2, CoinsAfterTwoOne), (Day, Backend.coins));
+        }
+
+        // As if the game had been killed while the service's reply was on its way.
+        Assert.All(deviceBeforeReply, file => File.WriteAllBytes(file.Key, file.Value));
+        using var next = HeadlessGame.Online(dataFolder: Folder);
+
+        Assert.Equal((2, CoinsAfterTwoOne, false), (Day, Backend.coins, MBackendServerController.IsResultPending));
+    }
+
+    [Fact]
+    public void A_podium_finish_wins_coins_and_a_voice_which_a_kill_cannot_take_away()
+    {
+        using (var game = HeadlessGame.Online(dataFolder: Folder))
+        {
+            Play(game, 2, 1, finalPlace: 1);
+            Assert.Equal(CoinsAfterTwoOne, Backend.coins);
+            Assert.Contains("receive reward type=coin val=150 valstr= isRand=False", game.LogLines);
+            Backend.CreateRequest().RequestName("CollectReward").Execute((_, _) => { });
+            game.WaitForBackend();
+        }
+
+        using var next = HeadlessGame.Online(dataFolder: Folder);
+
+        Assert.Equal((CoinsAfterTwoOne + 150, "orsiba"), (Backend.coins, Prefs.GetString(GameController.CommentatorKey)));
+        Assert.True(Prefs.GetBool("orsiba_purchase"));
+    }
+}

@@ -1,0 +1,91 @@
+using System.IO.Compression;
+using Kelparo.Backend;
+
+namespace Kelparo.Game.Tests;
+
+public sealed class VoicePackTests : OnlineTest
+{
+    [Fact]
+    public void A_pack_is_downloaded_once_and_is_there_in_the_next_run_without_the_service()
+    {
+        using (var game = HeadlessGame.Online(dataFolder: Folder))
+        {
+            string[] voices = ["Arabic", "Orsiba", "Default", "Arabic"];
+            Assert.Equal(voices, voices.Select(name => Load(game, name.ToLowerInvariant())));
+            Assert.Equal(2, game.LogLines.Count(line => line.StartsWith("loadedBundles NOT ContainsKey")));
+        }
+
+        using var offline = HeadlessGame.WithWorld(dataFolder: Folder);
+        Assert.Equal("Arabic", Load(offline, "arabic"));
+        Assert.Equal(CommentatorsPack.ClipCount, GameController.Instance.commentatorPack!.clips.Length);
+    }
+
+    [Fact]
+    public async Task A_bad_pack_says_why_gives_way_to_the_default_and_can_be_tried_again()
+    {
+        var pack = Path.Combine(Directory.CreateDirectory(PathOf("content/voicepacks")).FullName, "arabic.zip");
+        await using var service = await BackendServer.StartAsync(new BackendOptions(PathOf("service"), PathOf("content")));
+        using var game = new HeadlessGame();
+        BackendClient.Configure(service.Address);
+        game.LogIn(club: null);
+        (Action Spoil, string Reason)[] faults =
+        [
+            (() => { }, "shortCode : NOT_FOUND"),
+            (() => File.WriteAllText(pack, "no zip"), "Central Directory"),
+            (() => Repack(pack, "../evil.ogg", [1]), "outside itself"),
+            (() => Repack(pack, "bomb", new byte[ContentBundle.MaxBytes]), "too large"),
+            (() => Repack(pack, "007.ogg", [1, 2, 3]), "Ogg"),
+            (() => Repack(pack, "manifest.json", EmptyManifest("CommentatorsAsset_Arabic")), "0 clips"),
+            (() => Repack(pack, "manifest.json", EmptyManifest("Other")), "no commentator"),
+        ];
+
+        foreach (var (spoil, reason) in faults)
+        {
+            spoil();
+            var popUp = PopUpManager.ShowLoading();
+            Assert.Equal("Default", Load(game, "arabic"));
+            Assert.True(popUp.isError);
+            Assert.Matches($"^commentator error: .*{reason}", popUp.text.Text);
+            Assert.False(Prefs.Has("arabic_url"));
+        }
+
+        Repack(pack, "spare", []);
+        Assert.Equal("Arabic", Load(game, "arabic"));
+    }
+
+    [Fact]
+    public void The_plain_and_the_typed_load_hand_over_the_main_asset()
+    {
+        using var game = HeadlessGame.Online(dataFolder: Folder, club: null);
+        var (loader, url) = (new SceneObject("Loader").Add<LoadAssets>(), $"{BackendClient.Address}files/orsiba");
+        List<object?> assets = [];
+
+        loader.LoadAssetSimple((asset, _) => assets.Add(asset), url, "", "orsiba", 1);
+        game.RunUntil(() => assets.Count == 1);
+        loader.LoadAssetSimple<CommentatorsPack>((asset, _) => assets.Add(asset), url, "", "orsiba", 1);
+        game.RunUntil(() => assets.Count == 2);
+
+        Assert.Equal("CommentatorsAsset_Orsiba", Assert.IsType<SceneObject>(assets[0]).Name);
+        Assert.Equal("Orsiba", Assert.IsType<CommentatorsPack>(assets[1]).commentatorName);
+    }
+
+    private static string Load(HeadlessGame game, string key)
+    {
+        GameController.Instance.LoadCommentator(key);
+        game.RunUntil(() => GameController.Instance.commentatorPack is not null);
+        return GameController.Instance.commentatorPack!.commentatorName;
+    }
+
+    private static byte[] EmptyManifest(string asset) =>
+        System.Text.Encoding.UTF8.GetBytes($$"""{"asset": "{{asset}}", "commentatorName": "Arabic", "clips": []}""");
+
+    /// <summary>The real Arabic pack with one file added or replaced.</summary>
+    private static void Repack(string pack, string file, byte[] content)
+    {
+        File.Copy(Path.Combine(App.ContentFolder, "voicepacks", "arabic.zip"), pack, overwrite: true);
+        using var zip = ZipFile.Open(pack, ZipArchiveMode.Update);
+        zip.GetEntry(file)?.Delete();
+        using var entry = zip.CreateEntry(file).Open();
+        entry.Write(content);
+    }
+}
