@@ -65,7 +65,7 @@ public sealed class AccountTests
         foreach (var (name, attributes) in requests)
         {
             var answer = await manager.SendAsync(name, attributes);
-            Assert.True(answer.Status is >= 400 and < 500 && answer.Body["errors"] is not null, $"{name}: {answer}");
+            Assert.True(answer.Status is >= 400 and < 500 && answer.Body["errors"] is not null, $"{name}: {answer.Body}");
         }
 
         Assert.Equal(before.Body.ToJsonString(), (await manager.LookAsync()).Body.ToJsonString());

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Kelparo.Backend.Tests;
@@ -37,7 +38,7 @@ public sealed class TestService : TimeProvider, IAsyncDisposable
     {
         var method = body is null ? HttpMethod.Get : HttpMethod.Post;
         using var request = new HttpRequestMessage(method, new Uri(Server.Address, path));
-        request.Content = body is null ? null : new StringContent(body as string ?? System.Text.Json.JsonSerializer.Serialize(body));
+        request.Content = body is null ? null : new StringContent(body as string ?? JsonSerializer.Serialize(body));
         request.Headers.Authorization = token is null ? null : new("Bearer", token);
         using var response = await http.SendAsync(request);
         return new Answer((int)response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);

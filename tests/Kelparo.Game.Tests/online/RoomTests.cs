@@ -9,6 +9,8 @@ public sealed class RoomTests
     {
         using var game = HeadlessGame.WithClub(club: 4);
         List<bool> answers = [];
+        var tableRow = ResourcesData.Instance.clubs.dataArray[9].genericData;
+        tableRow.tacticID = 0;
         Rooms.GoOffline();
 
         MatchRoom.Open("room", Side("host", club: -1, energy: 87.5), Side("invited", club: 9, energy: "87"), -1, answers.Add);
@@ -22,7 +24,7 @@ public sealed class RoomTests
         Assert.Equal((87.5f, 87f), (host.energy.ToFloat(), invited.energy.ToFloat()));
         var club = MatchRoom.ReadClub(isHost: true).data.genericData;
         Assert.Equal((4, 3, StrategyType.Deffend), (club.localID, club.tacticID, club.strategyType));
-        Assert.NotEqual(StrategyType.Deffend, ResourcesData.Instance.clubs.dataArray[9].genericData.strategyType);
+        Assert.Equal(0, tableRow.tacticID);
         Assert.Equal("host", MNetworkController.GetRoomPlayerByID(1)?.UserId);
     }
 
