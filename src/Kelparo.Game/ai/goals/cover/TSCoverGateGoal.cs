@@ -32,15 +32,16 @@ public sealed class TSCoverGateGoal : BaseBehaviourGoal
         Fixed distanceToGoal = FixedVector2.Distance(gate.center, team.enemyTeam.BallCarriedFor(LookAheadSeconds));
         targetsList.Set(gate, distanceToGoal);
 
-        int wanted = TSMatch.ballOwner is { isGoalKeeper: false } owner && !IsOurs(owner) ? WantedAt(distanceToGoal) : 0;
+        TSSoccerPlayer? attacker = TSMatch.ballOwner is { } owner && !IsOurs(owner) ? owner : null;
         foreach (IAgent agent in gate.agents)
         {
-            if (wanted == 0 || IsBeaten(agent))
+            if (attacker is null || IsBeaten(agent))
             {
                 Release(agent);
             }
         }
 
+        int wanted = attacker is { isGoalKeeper: false } ? WantedAt(distanceToGoal) : 0;
         while (gate.agents.Length > wanted)
         {
             Release(MostDispensable(distanceToGoal));
