@@ -9,7 +9,8 @@ namespace Kelparo.Game;
 /// <param name="WindUp">Seconds until he lets go.</param>
 /// <param name="LetGoAt">Where the ball leaves him, in his own frame.</param>
 internal sealed record HandRelease(
-    int Trigger, Fixed Lift, Fixed Duration, int Eagerness, float ShownSlide, Fixed WindUp = default, FixedVector3 LetGoAt = default)
+    int Trigger, Fixed Lift, Fixed Duration, int Eagerness, float ShownSlide,
+    Fixed WindUp = default, FixedVector3 LetGoAt = default)
 {
     public static readonly Fixed DropKickForce = 27;
 

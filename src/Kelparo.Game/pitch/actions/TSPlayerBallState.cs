@@ -70,7 +70,8 @@ public partial struct TSPlayerBallState
         }
 
         Fixed run = GetDistance(t0 + moveDuration);
-        return specialBallActionStatus == SpecialBallActionStatus.StopAfterMove ? run + Braking(topSpeed).GetDistance(totalTime) : run;
+        bool brakes = specialBallActionStatus == SpecialBallActionStatus.StopAfterMove;
+        return brakes ? run + Braking(topSpeed).GetDistance(totalTime) : run;
     }
 
     public readonly Fixed SpeedAt(Fixed totalTime) => TSMathHelper.LinearVelocityAtTime(v0, v1, a, totalTime - t0);
@@ -91,5 +92,6 @@ public partial struct TSPlayerBallState
     }
 
     public override readonly string ToString() =>
-        $"(t0={t0} a={a} p0={p0} ballPos={ballPos} direct={direct} moveDuration={moveDuration} tEnd={tEnd} ballAction={ballAction})";
+        $"(t0={t0} a={a} p0={p0} ballPos={ballPos} direct={direct}"
+        + $" moveDuration={moveDuration} tEnd={tEnd} ballAction={ballAction})";
 }

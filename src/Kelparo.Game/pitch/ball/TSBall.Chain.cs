@@ -56,10 +56,7 @@ public sealed partial class TSBall
         for (int tries = 0; tries < MaxDribbleBoosts && DistanceAfter(lookAhead) < dribblerRun; tries++)
         {
             force += boost;
-            slot = AddHitPlane(new TSHitPlane(hitPlane.planeOrigin, hitPlane.planNormal, hitPlane.hitTime, force, hitPlane.isFlatMovement)
-            {
-                soundID = hitPlane.soundID,
-            });
+            slot = AddHitPlane(hitPlane.WithForce(force));
         }
 
         return slot;
@@ -140,6 +137,7 @@ public sealed partial class TSBall
         FixedVector2 onward = FixedVector2.Lerp(impact.XY, flight.forceAt.XY, hitGroundForceLerp) * bounciness.x;
         Fixed rise = -impact.z * bounciness.y;
         bool rolls = mustRoll || Fixed.Abs(rise) < groundJumpForceThreshold;
-        return new TSHitPlane(PositionOn(flight, landing), PitchSpace.Up, landing, onward.WithZ(rolls ? Fixed.Zero : rise), rolls);
+        FixedVector3 point = PositionOn(flight, landing);
+        return rolls ? TSHitPlane.Roll(point, landing, onward) : TSHitPlane.Flight(point, landing, onward.WithZ(rise));
     }
 }

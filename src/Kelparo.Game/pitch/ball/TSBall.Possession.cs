@@ -57,7 +57,8 @@ public sealed partial class TSBall
         ownerPlayerID = lastTouchBallID = lastOwnerPlayerID = newOwner.playerID;
         lastBallLoseTime = totalTime;
 
-        if (TSMatch.gameState == GameState.PlayState && lastShootTeamID == newOwner.teamID && inOffside.Contains(newOwner.playerID))
+        bool wasOffside = lastShootTeamID == newOwner.teamID && inOffside.Contains(newOwner.playerID);
+        if (wasOffside && TSMatch.gameState == GameState.PlayState)
         {
             TSMatch.StartOffside(newOwner);
         }

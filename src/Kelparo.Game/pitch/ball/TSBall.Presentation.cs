@@ -54,7 +54,8 @@ public sealed partial class TSBall
         float slideLeft = genericLostDelay - TSMatch.totalTime.ToFloat();
         if (slideLeft > 0)
         {
-            Transform.Position = genericStartFrom = Maths.Lerp(position3D.ToVector3(), HandPoint, slideLeft / genericEndLerpFactor);
+            genericStartFrom = Maths.Lerp(position3D.ToVector3(), HandPoint, slideLeft / genericEndLerpFactor);
+            Transform.Position = genericStartFrom;
         }
 
         if (Simulation.IsRunning)

@@ -131,7 +131,8 @@ public sealed partial class TSBall
 
     private ref readonly TSHitPlane SegmentAt(Fixed time) => ref trackingPlanes[SlotAt(time)];
 
-    private FixedVector3 PositionOn(in TSHitPlane segment, Fixed time) => segment.GetBallPositionAt(time, xForce, zForce, XForceLim);
+    private FixedVector3 PositionOn(in TSHitPlane segment, Fixed time) =>
+        segment.GetBallPositionAt(time, xForce, zForce, XForceLim);
 
     private FixedVector3 VelocityOn(in TSHitPlane segment, Fixed time) =>
         segment.Exists ? segment.GetForceAt(time, xForce, zForce) : FixedVector3.Zero;

@@ -97,7 +97,7 @@ public sealed partial class TSBall
     private void RollInsteadOfSinking()
     {
         ref readonly TSHitPlane sinking = ref SegmentAt(totalTime);
-        ReplaceHitPlanesBy(new TSHitPlane(center.WithZ(-radius), PitchSpace.Up, sinking.hitTime, sinking.forceAt.XY.OnGround(), true));
+        ReplaceHitPlanesBy(TSHitPlane.Roll(center.WithZ(-radius), sinking.hitTime, sinking.forceAt.XY));
     }
 
     /// <summary>Confines only the position; the course runs on underneath.</summary>

@@ -109,7 +109,8 @@ public partial struct TSHitPlane
     public readonly Fixed GetStopTime(Fixed xForce, Fixed yForce, Fixed radius) =>
         !isFlatMovement ? GetHitGroundTime(yForce, radius) : xForce < 0 ? hitTime + RollDuration(xForce) : Fixed.MaxValue;
 
-    private static Fixed Travel(Fixed speed, Fixed acceleration, Fixed time) => speed * time + acceleration * time * time * Fixed.Half;
+    private static Fixed Travel(Fixed speed, Fixed acceleration, Fixed time) =>
+        speed * time + acceleration * time * time * Fixed.Half;
 
     private readonly Fixed RollDuration(Fixed xForce) => -Launch.x / xForce;
 }

@@ -78,14 +78,22 @@ public partial struct TSHitPlane : IEquatable<TSHitPlane>
 
     public static void ClearIDs() => uniqueIDsCounter = 0;
 
-    public static TSHitPlane AtRest(FixedVector3 point, Fixed time) => new(point, PitchSpace.Up, time, FixedVector3.Zero, true);
+    public static TSHitPlane AtRest(FixedVector3 point, Fixed time) => Roll(point, time, FixedVector2.Zero);
 
-    public static TSHitPlane Flight(FixedVector3 from, Fixed time, FixedVector3 force) => new(from, PitchSpace.Up, time, force, false);
+    public static TSHitPlane Roll(FixedVector3 from, Fixed time, FixedVector2 velocity) =>
+        new(from, PitchSpace.Up, time, velocity.OnGround(), true);
+
+    public static TSHitPlane Flight(FixedVector3 from, Fixed time, FixedVector3 force) =>
+        new(from, PitchSpace.Up, time, force, false);
 
     public static bool SolveSquadEqatioin(Fixed a, Fixed b, Fixed c, out Fixed t1, out Fixed t2) =>
         TSMathHelper.SolveQuadratic(a, b, c, out t1, out t2);
 
     public static FixedVector3 Reflect(FixedVector3 inVector, FixedVector3 normal) => TSMathHelper.Reflect(inVector, normal);
+
+    /// <summary>A new segment that differs from this one in its force alone.</summary>
+    public readonly TSHitPlane WithForce(FixedVector3 force) =>
+        new(planeOrigin, planNormal, hitTime, force, isFlatMovement) { soundID = soundID };
 
     public readonly FixedVector3 Reflect(FixedVector3 inVector) => Reflect(inVector, planNormal);
 

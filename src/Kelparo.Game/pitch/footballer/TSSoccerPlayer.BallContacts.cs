@@ -8,12 +8,15 @@ public sealed partial class TSSoccerPlayer
 
     private static bool IsOpenPlay => TSMatch.gameState == GameState.PlayState && !TSMatch.isChangePending;
 
+    private static Fixed BallZ => Ball.position3D.z;
+
     private static Fixed KneeZ => TSPlayerBallControll.shootkKneeLocalPos.z;
 
     private Fixed HeadZ => ballControll.shootHeadLocalPos.z;
 
     /// <summary>He means to take this ball on his chest or head, so it must not bounce off him first.</summary>
-    private bool IsAwaitingHighBall => hitBallBodyPart is HitBallBodyPart.Torso or HitBallBodyPart.Head && Now <= ballControll.hitBallAt;
+    private bool IsAwaitingHighBall =>
+        hitBallBodyPart is HitBallBodyPart.Torso or HitBallBodyPart.Head && Now <= ballControll.hitBallAt;
 
     public override void OnCollide(ISimpleCircleCollider other, Fixed sqrCollideDst)
     {
@@ -22,10 +25,10 @@ public sealed partial class TSSoccerPlayer
             case ColliderEssence.Player:
                 Duel((TSSoccerPlayer)other, Fixed.Sqrt(sqrCollideDst));
                 break;
-            case ColliderEssence.Ball when IsOpenPlay && Ball.position3D.z >= HeadZ - 0.2:
+            case ColliderEssence.Ball when IsOpenPlay && BallZ >= HeadZ - 0.2:
                 TouchBall(overlap: bodyRadius + Ball.radius - Fixed.Sqrt(sqrCollideDst));
                 break;
-            case ColliderEssence.BallTrigger when IsOpenPlay && Ball.position3D.z > HeadZ && !isBallOwner && isCanInteractWithball:
+            case ColliderEssence.BallTrigger when IsOpenPlay && BallZ > HeadZ && isCanInteractWithball && !isBallOwner:
                 NoticeBall();
                 break;
         }
@@ -52,7 +55,7 @@ public sealed partial class TSSoccerPlayer
         TSMatch.prevState == GameState.Freekick && Now - TSMatch.lastPlayStateStartTime < seconds;
 
     /// <summary>Whether the ball is into his body somewhere between a z and his head.</summary>
-    private bool IsStruckAbove(Fixed lowestZ, Fixed overlap) => overlap > 0 && Ball.position3D.z < lowestZ && Ball.position3D.z > HeadZ;
+    private bool IsStruckAbove(Fixed lowestZ, Fixed overlap) => overlap > 0 && BallZ < lowestZ && BallZ > HeadZ;
 
     private void TouchBall(Fixed overlap)
     {
@@ -163,7 +166,8 @@ public sealed partial class TSSoccerPlayer
         FixedVector3 glance = TSMathHelper.Reflect(heading, ballControll.tackleCollider.Direction.Leftward()).OnGround();
         Ball.center += glance.XY * 0.05;
         Ball.RemoveOwner(owner, this);
-        if (Ball.AddHitPlane(new TSHitPlane(Ball.GetBallPositionAt(Now), glance, Now, glance * ballSpeed, false)) == TSBall.Refused)
+        var course = new TSHitPlane(Ball.GetBallPositionAt(Now), glance, Now, glance * ballSpeed, false);
+        if (Ball.AddHitPlane(course) == TSBall.Refused)
         {
             Log.Error("Failed to move the ball with TackleFrom intersect");
         }

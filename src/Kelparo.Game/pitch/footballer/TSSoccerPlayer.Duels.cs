@@ -16,7 +16,8 @@ public sealed partial class TSSoccerPlayer
 
     private Fixed TimeOnTheGround => ActionInfo.isFallDownAction ? Now - ballControll.hitBallStart : Fixed.Zero;
 
-    private bool HasClaimOnBall => isBallOwner || (Ball.lastOwnerPlayerID == playerID && Now - Ball.lastBallLoseTime < ClaimDuration);
+    private bool HasClaimOnBall =>
+        isBallOwner || (Ball.lastOwnerPlayerID == playerID && Now - Ball.lastBallLoseTime < ClaimDuration);
 
     private void Duel(TSSoccerPlayer rival, Fixed distance)
     {
@@ -106,7 +107,9 @@ public sealed partial class TSSoccerPlayer
 
     private bool IsChallenging(TSSoccerPlayer rival) => ballAction == BallAction.SoftAttack || rival.isBallOwner;
 
-    /// <summary>A challenge from straight behind is shielded off; from the side, or with skill and luck, it gets through.</summary>
+    /// <summary>
+    /// A challenge from straight behind is shielded off; from the side, or with skill and luck, it gets through.
+    /// </summary>
     private bool GetsRound(TSSoccerPlayer rival)
     {
         Fixed angle = FixedVector2.Angle(Ball.center - center, Ball.center - rival.center);

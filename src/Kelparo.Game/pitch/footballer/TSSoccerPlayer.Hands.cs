@@ -13,7 +13,8 @@ public sealed partial class TSSoccerPlayer
     private bool MayLetGo => Ball.isGenericPosition && isBallOwner && IsOpenPlay;
 
     /// <summary>Throws him toward a catch at once, whatever he was doing, but not into his own net.</summary>
-    public void RunForceInHandAction(TSBallControllHitInto info, FixedVector3 direct, FixedVector3 animShift, FixedVector2 pickPos)
+    public void RunForceInHandAction(
+        TSBallControllHitInto info, FixedVector3 direct, FixedVector3 animShift, FixedVector2 pickPos)
     {
         isRightHandHanded = true;
         ballState = new TSPlayerBallState

@@ -34,13 +34,15 @@ public sealed partial class TSSoccerPlayer
     private FixedVector3 PassForce(FixedVector2 direction)
     {
         Fixed heldFor = team.passKickEndTime;
-        return AssistPass(direction, heldFor, PassType.Pass).WithZ(-passKickHeightBallForce) * Strength(0.4, heldFor) * passKickTotalBallForce;
+        FixedVector3 aim = AssistPass(direction, heldFor, PassType.Pass).WithZ(-passKickHeightBallForce);
+        return aim * Strength(0.4, heldFor) * passKickTotalBallForce;
     }
 
     private FixedVector3 ShotForce(FixedVector2 direction)
     {
         Fixed strength = Strength(0.6, team.shootKickEndTime);
-        return (AssistShot(direction) * Fixed.Max(0.8, strength)).WithZ(-shootickHeightBallForce * strength) * shootKickTotalBallForce;
+        FixedVector2 drive = AssistShot(direction) * Fixed.Max(0.8, strength);
+        return drive.WithZ(-shootickHeightBallForce * strength) * shootKickTotalBallForce;
     }
 
     /// <summary>From <paramref name="tap"/> for the shortest press up to 1 for a full charge.</summary>

@@ -59,7 +59,8 @@ public sealed partial class TSSoccerPlayer
     {
         if (ballControll.isActionFailed || endOfStep >= ballState.tEnd)
         {
-            team.OnPlayerEvent(ballControll.isCancellAction ? PlayerEvent.FailedBallAction : PlayerEvent.SucceedBallAction, ballAction, this);
+            PlayerEvent outcome = ballControll.isCancellAction ? PlayerEvent.FailedBallAction : PlayerEvent.SucceedBallAction;
+            team.OnPlayerEvent(outcome, ballAction, this);
         }
     }
 
@@ -95,7 +96,8 @@ public sealed partial class TSSoccerPlayer
         }
         else
         {
-            Fixed braked = TSMathHelper.LinearVelocityAtTime(ballState.v0, targetSpeed, -acceleration * acceleration, 3 * deltaTime);
+            Fixed braked =
+                TSMathHelper.LinearVelocityAtTime(ballState.v0, targetSpeed, -acceleration * acceleration, 3 * deltaTime);
             speed = Fixed.Lerp(speed, braked, 0.35);
         }
 

@@ -16,14 +16,15 @@ public sealed partial class TSSoccerPlayer
     private Fixed animationLastTime;
 
     /// <summary>Where a ball in his hands is drawn.</summary>
-    public Vector3 handControllBallPosition => !isRightHandHanded
-        ? playerAnimator.leftHandHitSegment.Transform.ToWorld(new Vector3(-0.238f, 0.053f, 0.111f))
-        : playerAnimator.rightHandHitSegment.Transform.ToWorld(isGoalKeeper ? new Vector3(-0.172f, 0.045f, -0.261f) : new Vector3(-0.381f, 0.3134f, -0.027f));
+    public Vector3 handControllBallPosition =>
+        (isRightHandHanded ? playerAnimator.rightHandHitSegment : playerAnimator.leftHandHitSegment).Transform
+        .ToWorld(TSSoccerPlayerAnimator.HeldBallOffset(isRightHandHanded, isGoalKeeper));
 
     public void SetActivePlayer(bool nextActiveState) => activePlayerGUI?.SetActive(nextActiveState);
 
     /// <summary>Dresses him in his club's colours.</summary>
-    public void SetBasicCloth(Texture collorpallete) => skinedMesh.Materials[KitMaterial].SetTexture(Material.PaletteTextureName, collorpallete);
+    public void SetBasicCloth(Texture collorpallete) =>
+        skinedMesh.Materials[KitMaterial].SetTexture(Material.PaletteTextureName, collorpallete);
 
     /// <param name="relativeHitPos">While he goes for a catch: from him to where he will meet the ball.</param>
     public void SetInHandAnimation(InHandAnimStatus inHandStatus, FixedVector3 relativeHitPos)

@@ -106,5 +106,6 @@ public sealed partial class TSSoccerPlayer
 
     private void RunForward() => (moveType, rotateAnimFactor) = (MoveType.Forward, Fixed.Zero);
 
-    private void RunSideways() => (moveType, rotateAnimFactor) = (rotateSideFactor < Fixed.Half ? MoveType.SideLeft : MoveType.SideRight, 1.5);
+    private void RunSideways() =>
+        (moveType, rotateAnimFactor) = (rotateSideFactor < Fixed.Half ? MoveType.SideLeft : MoveType.SideRight, 1.5);
 }

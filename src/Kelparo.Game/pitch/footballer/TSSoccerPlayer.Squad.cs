@@ -107,7 +107,8 @@ public sealed partial class TSSoccerPlayer
         return all;
     }
 
-    private static PlayersData PracticePlayer() => new() { overallranking = 100, mainposition = "FW", genericData = new PlayerGenericData() };
+    private static PlayersData PracticePlayer() =>
+        new() { overallranking = 100, mainposition = "FW", genericData = new PlayerGenericData() };
 
     private PlayersData? FindRecord() => GameController.clubManagment?.GetPlayersDataByLocalID(baseData.localID);
 

@@ -32,7 +32,9 @@ internal ref partial struct HitPlanner
         SoftenForHeader();
     }
 
-    /// <summary>Heads for where the ball drops to head height or, when that is far, for where it lands; returns when it does.</summary>
+    /// <summary>
+    /// Heads for where the ball drops to head height or, when that is far, for where it lands; returns when it does.
+    /// </summary>
     private Fixed RunToDropPoint()
     {
         Fixed dropTime = ball.GetClosestHitTime(-TSPlayerBallControll.shootHeadMax);

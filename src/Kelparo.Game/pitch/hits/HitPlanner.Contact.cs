@@ -68,7 +68,8 @@ internal ref partial struct HitPlanner
         if (z > TSPlayerBallControll.shootTorsoMax || (z > HighestChestBall && !rules.isShoot))
         {
             hit.hitBallBodyPart = HitBallBodyPart.Torso;
-            hit.syncLocalPos = TSPlayerBallControll.shootTorsoLocalPos with { z = Fixed.Max(z, TSPlayerBallControll.shootTorsoMax) };
+            hit.syncLocalPos =
+                TSPlayerBallControll.shootTorsoLocalPos with { z = Fixed.Max(z, TSPlayerBallControll.shootTorsoMax) };
             hit.animHash = TSSoccerPlayerAnimator.TorsoKickHitHash;
             return ChestFollowThrough;
         }

@@ -1,3 +1,5 @@
+using static Kelparo.Game.TSSoccerPlayerAnimator;
+
 namespace Kelparo.Game;
 
 /// <summary>
@@ -15,10 +17,14 @@ public static class TSAnimatorHit
     public static readonly Fixed towardKickEndAt = Frames(22);
 
     public static readonly Fixed upperKickStartAt = 0.085, upperKickHalfAt = 0.13;
-    public static readonly FixedVector3 upperKick_p0 = Foot(-0.6, 0.1), upperKick_p1 = Foot(0.368, 0.336), upperKick_p2 = Foot(0.831, 0.134);
+    public static readonly FixedVector3 upperKick_p0 = Foot(-0.6, 0.1);
+    public static readonly FixedVector3 upperKick_p1 = Foot(0.368, 0.336);
+    public static readonly FixedVector3 upperKick_p2 = Foot(0.831, 0.134);
 
     public static readonly Fixed shootKickStartAt = 0.085, shootKickHalfAt = 0.13;
-    public static readonly FixedVector3 shootKick_p0 = Foot(-0.5, 0.1), shootKick_p1 = Foot(0.368, 0), shootKick_p2 = Foot(0.831, 0.134);
+    public static readonly FixedVector3 shootKick_p0 = Foot(-0.5, 0.1);
+    public static readonly FixedVector3 shootKick_p1 = Foot(0.368, 0);
+    public static readonly FixedVector3 shootKick_p2 = Foot(0.831, 0.134);
 
     public static readonly Fixed passKickStartAt = 0.1;
     public static readonly FixedVector3 passKick_p0 = Foot(0.1, -0.2), passKick_p1 = Foot(0.6, 0);
@@ -29,15 +35,14 @@ public static class TSAnimatorHit
     public static FixedVector3 UpdateHeadHit(Fixed startTime, Fixed currTime, TSSoccerPlayerAnimator animator)
     {
         Fixed time = currTime - startTime;
-        bool plays = Play(animator, TSSoccerPlayerAnimator.headState, TSSoccerPlayerAnimator.HeadHitHash, time, headDuration, headDuration);
+        bool plays = Play(animator, headState, HeadHitHash, time, headDuration, headDuration);
         return new FixedVector3(0, 0, -1.85 - (plays ? JumpHeight(time - startFlightAt, jumpTime) : Fixed.Zero));
     }
 
     public static FixedVector3 UpdateHTorsoHit(Fixed startTime, Fixed currTime, TSSoccerPlayerAnimator animator)
     {
         Fixed time = currTime - startTime;
-        bool plays = Play(
-            animator, TSSoccerPlayerAnimator.torsoKickState, TSSoccerPlayerAnimator.TorsoKickHitHash, time, torsoDuration, torsoDuration);
+        bool plays = Play(animator, torsoKickState, TorsoKickHitHash, time, torsoDuration, torsoDuration);
         return new FixedVector3(0.1, 0, -1.35 - (plays ? JumpHeight(time, 0.3) : Fixed.Zero));
     }
 
@@ -45,7 +50,7 @@ public static class TSAnimatorHit
     public static FixedVector3 UpdateKickHit(Fixed startTime, Fixed currTime, TSSoccerPlayerAnimator animator)
     {
         Fixed time = currTime - startTime;
-        return !Play(animator, TSSoccerPlayerAnimator.upperKickState, BallAction.KickUpper, time) ? FixedVector3.Zero
+        return !Play(animator, upperKickState, BallAction.KickUpper, time) ? FixedVector3.Zero
             : time < upperKickHalfAt ? Swing(upperKick_p0, upperKick_p1, time - upperKickStartAt, rate: 22)
             : Swing(upperKick_p1, upperKick_p2, time - upperKickHalfAt, rate: 12);
     }
@@ -53,7 +58,7 @@ public static class TSAnimatorHit
     public static FixedVector3 ShootKickHit(Fixed startTime, Fixed currTime, TSSoccerPlayerAnimator animator)
     {
         Fixed time = currTime - startTime;
-        return !Play(animator, TSSoccerPlayerAnimator.shootKickState, BallAction.KickShoot, time) ? FixedVector3.Zero
+        return !Play(animator, shootKickState, BallAction.KickShoot, time) ? FixedVector3.Zero
             : time < shootKickHalfAt ? Swing(shootKick_p0, shootKick_p1, time - shootKickStartAt, rate: 28)
             : Swing(shootKick_p1, shootKick_p2, time - shootKickHalfAt, rate: 12);
     }
@@ -61,7 +66,7 @@ public static class TSAnimatorHit
     public static FixedVector3 PassKickHit(Fixed startTime, Fixed currTime, TSSoccerPlayerAnimator animator)
     {
         Fixed time = currTime - startTime;
-        return Play(animator, TSSoccerPlayerAnimator.passKickState, BallAction.KickPass, time)
+        return Play(animator, passKickState, BallAction.KickPass, time)
             ? Swing(passKick_p0, passKick_p1, time - passKickStartAt, rate: 6)
             : FixedVector3.Zero;
     }
@@ -70,7 +75,7 @@ public static class TSAnimatorHit
     public static FixedVector3 TackleKickHit(Fixed startTime, Fixed currTime, TSSoccerPlayerAnimator animator)
     {
         Fixed time = currTime - startTime;
-        return !Play(animator, TSSoccerPlayerAnimator.tackleKickState, BallAction.TackleFrom, time) ? FixedVector3.Zero
+        return !Play(animator, tackleKickState, BallAction.TackleFrom, time) ? FixedVector3.Zero
             : time < 0.23 ? Swing(tackleKick_p0, tackleKick_p1, time - 0.05, rate: 18)
             : time < 0.4 ? Swing(tackleKick_p1, tackleKick_p2, time - 0.23, rate: 13)
             : time < 0.5 ? Swing(tackleKick_p2, tackleKick_p3, time - 0.4, rate: 10)
@@ -80,7 +85,7 @@ public static class TSAnimatorHit
     public static FixedVector3 TowardKickHit(Fixed startTime, Fixed currTime, TSSoccerPlayerAnimator animator)
     {
         Fixed time = currTime - startTime;
-        Play(animator, TSSoccerPlayerAnimator.upperKickState, TSSoccerPlayerAnimator.towardKickHit, time, towardKickEndAt, towardKickEndAt);
+        Play(animator, upperKickState, towardKickHit, time, towardKickEndAt, towardKickEndAt);
         return new FixedVector3(0.05, 0, -1.4);
     }
 
@@ -88,7 +93,7 @@ public static class TSAnimatorHit
     public static FixedVector3 GoalKeepAction(Fixed startTime, Fixed currTime, TSSoccerPlayerAnimator animator)
     {
         ref readonly BallActionInfo rules = ref TSPlayerBallState.GetInfo(BallAction.InHand);
-        if (currTime - startTime >= rules.actionTime + rules.tailSuffixTime && !animator.GetBool(TSSoccerPlayerAnimator.InHandHash))
+        if (currTime - startTime >= rules.actionTime + rules.tailSuffixTime && !animator.GetBool(InHandHash))
         {
             animator.ResetAlltriggersAndBooleans();
         }
@@ -121,7 +126,8 @@ public static class TSAnimatorHit
     }
 
     /// <summary>A take-off at 6 m/s under 55 m/s²: far snappier than a real jump.</summary>
-    private static Fixed JumpHeight(Fixed time, Fixed window) => time >= 0 && time <= window ? 6 * time - 27.5 * time * time : Fixed.Zero;
+    private static Fixed JumpHeight(Fixed time, Fixed window) =>
+        time >= 0 && time <= window ? 6 * time - 27.5 * time * time : Fixed.Zero;
 
     private static FixedVector3 Swing(FixedVector3 from, FixedVector3 to, Fixed time, int rate) =>
         FixedVector3.Lerp(from, to, Fixed.Clamp01(time * rate));

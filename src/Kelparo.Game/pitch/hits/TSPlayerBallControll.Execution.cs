@@ -1,3 +1,5 @@
+using static Kelparo.Game.TSSoccerPlayerAnimator;
+
 namespace Kelparo.Game;
 
 // Carrying a planned hit out, step by step, until the ball is struck or missed.
@@ -100,12 +102,12 @@ public sealed partial class TSPlayerBallControll
         return progress < 1 ? Fixed.Lerp(TSMathHelper.WrapAround(player.Facing, kickAngle), kickAngle, progress) : kickAngle;
     }
 
-    /// <summary>The contact point of this step in the footballer's frame. Also starts the animation and moves the tackle sensor.</summary>
+    /// <summary>The contact point in the footballer's frame. Also starts the animation and moves the tackle sensor.</summary>
     private FixedVector3 FollowContactPath(Fixed now, Fixed progress)
     {
         int trigger = ballControllHitInfo.animHash;
         FixedVector3 planned = ballControllHitInfo.syncLocalPos;
-        if (trigger == TSSoccerPlayerAnimator.TackleHitHash)
+        if (trigger == TackleHitHash)
         {
             FixedVector3 foot = TSAnimatorHit.TackleKickHit(hitBallStart, now, playerAnimator);
             tackleCollider.center = player.LocalToWorld(foot).XY;
@@ -113,18 +115,18 @@ public sealed partial class TSPlayerBallControll
             return foot;
         }
 
-        if (trigger == TSSoccerPlayerAnimator.GoalKeepActionHash)
+        if (trigger == GoalKeepActionHash)
         {
             TSAnimatorHit.GoalKeepAction(hitBallStart, now, playerAnimator);
             return planned;
         }
 
-        return trigger == TSSoccerPlayerAnimator.HeadHitHash ? TSAnimatorHit.UpdateHeadHit(hitBallStart, now, playerAnimator)
-            : trigger == TSSoccerPlayerAnimator.TorsoKickHitHash ? TSAnimatorHit.UpdateHTorsoHit(hitBallStart, now, playerAnimator)
-            : trigger == TSSoccerPlayerAnimator.UpperKickHit ? TSAnimatorHit.UpdateKickHit(hitBallStart, now, playerAnimator)
-            : trigger == TSSoccerPlayerAnimator.ShootKickHit ? TSAnimatorHit.ShootKickHit(hitBallStart, now, playerAnimator)
-            : trigger == TSSoccerPlayerAnimator.PassKickHit ? TSAnimatorHit.PassKickHit(hitBallStart, now, playerAnimator)
-            : trigger == TSSoccerPlayerAnimator.towardKickHit ? TSAnimatorHit.TowardKickHit(hitBallStart, now, playerAnimator)
+        return trigger == HeadHitHash ? TSAnimatorHit.UpdateHeadHit(hitBallStart, now, playerAnimator)
+            : trigger == TorsoKickHitHash ? TSAnimatorHit.UpdateHTorsoHit(hitBallStart, now, playerAnimator)
+            : trigger == UpperKickHit ? TSAnimatorHit.UpdateKickHit(hitBallStart, now, playerAnimator)
+            : trigger == ShootKickHit ? TSAnimatorHit.ShootKickHit(hitBallStart, now, playerAnimator)
+            : trigger == PassKickHit ? TSAnimatorHit.PassKickHit(hitBallStart, now, playerAnimator)
+            : trigger == towardKickHit ? TSAnimatorHit.TowardKickHit(hitBallStart, now, playerAnimator)
             : planned with { x = Fixed.Min(progress, 1) * planned.x };
     }
 
@@ -188,7 +190,8 @@ public sealed partial class TSPlayerBallControll
     {
         ballControllHitInfo.isHitPlaneActivated = true;
         TSBall ball = TSMatch.ball;
-        var course = new TSHitPlane(from, ballControllHitInfo.hitForceAt.Normalized, now, force, false) { soundID = SoundPlayType.Hit };
+        var course =
+            new TSHitPlane(from, ballControllHitInfo.hitForceAt.Normalized, now, force, false) { soundID = SoundPlayType.Hit };
         ball.AddHitPlaneWithDstCheck(course, player);
         SetCommentatorAction(ballControllHitInfo.hitAction);
 

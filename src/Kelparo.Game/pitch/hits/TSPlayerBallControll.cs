@@ -10,7 +10,10 @@ public sealed partial class TSPlayerBallControll : SimComponent
     public static readonly FixedVector3 shootTorsoLocalPos = new(0.1, 0, -1.35);
 
     /// <summary>The top of each body part's zone.</summary>
-    public static readonly Fixed shootLegMax = -0.5, shootkKneeMax = -1.05, shootTorsoMax = -1.35, shootHeadMax = maxBallInteractHeight;
+    public static readonly Fixed shootLegMax = -0.5;
+    public static readonly Fixed shootkKneeMax = -1.05;
+    public static readonly Fixed shootTorsoMax = -1.35;
+    public static readonly Fixed shootHeadMax = maxBallInteractHeight;
 
     /// <summary>A hit ends after this multiple of its time to the contact.</summary>
     public static readonly Fixed hitBallReleaseFactor = 1.5;
@@ -37,7 +40,8 @@ public sealed partial class TSPlayerBallControll : SimComponent
 
     public bool isCancellAction => ballControllHitInfo.isCancellAction;
 
-    public bool isActionFailed => isHitBallTowardAction && isCancellAction && nextBallControllHitInfo.hitAction == BallAction.None;
+    public bool isActionFailed =>
+        isHitBallTowardAction && isCancellAction && nextBallControllHitInfo.hitAction == BallAction.None;
 
     public bool isHavingActiveAction => ballControllHitInfo.IsLive || nextBallControllHitInfo.IsLive;
 
@@ -57,7 +61,8 @@ public sealed partial class TSPlayerBallControll : SimComponent
     /// <param name="hitBallBodyPart">Used by actions that do not choose one by the ball's height.</param>
     /// <param name="isActionsOnly">A ball out of reach makes the plan invalid, and leaves the running hit alone.</param>
     public TSPlayerBallState HitBall(
-        Fixed totalTime, FixedVector3 forceAt, HitBallBodyPart hitBallBodyPart, BallAction ballAction, bool isActionsOnly, out bool isValid)
+        Fixed totalTime, FixedVector3 forceAt, HitBallBodyPart hitBallBodyPart, BallAction ballAction, bool isActionsOnly,
+        out bool isValid)
     {
         var planner = new HitPlanner(this, totalTime, forceAt, ballAction);
         planner.PlanRun();

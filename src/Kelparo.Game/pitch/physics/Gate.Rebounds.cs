@@ -13,7 +13,8 @@ public sealed partial class Gate
     /// <summary>The net test: a ball that meets the roof, a side net or the back net drops from where it was.</summary>
     /// <param name="xabs">The ball's distance from the halfway line.</param>
     /// <param name="xbc">The goal line's distance from the halfway line.</param>
-    public bool OnGateSideHitCheck(Fixed xabs, Fixed xbc, TSBall ball, FixedVector3 o3d, bool zCross, bool yCross, FixedVector3 prev)
+    public bool OnGateSideHitCheck(
+        Fixed xabs, Fixed xbc, TSBall ball, FixedVector3 o3d, bool zCross, bool yCross, FixedVector3 prev)
     {
         if (xabs <= xbc - ball.radius || xabs > xbc + Depth + ball.radius)
         {
@@ -79,7 +80,8 @@ public sealed partial class Gate
     }
 
     /// <summary>The direction from a post's or the bar's axis to the ball as it strikes, seen along that axis.</summary>
-    private FixedVector2 ContactNormal(FixedVector2 from, FixedVector2 to, FixedVector2 heading, FixedVector2 axis, Fixed ballRadius)
+    private FixedVector2 ContactNormal(
+        FixedVector2 from, FixedVector2 to, FixedVector2 heading, FixedVector2 axis, Fixed ballRadius)
     {
         Fixed contactRadius = gateLineRadius + ballRadius;
         TSMathHelper.LineSegmentClosestIntersectCircleWithABDirect(from, to, axis, contactRadius, out FixedVector2 contact);
@@ -91,7 +93,8 @@ public sealed partial class Gate
         FixedVector3 outward = Scatter(TSMathHelper.Reflect(heading, normal));
         KeepAboveGrass(ref origin, ref outward, ballRadius);
         Fixed speed = Fixed.Clamp(ball.GetVelocityAt(TSMatch.totalTime).Length * 4, SlowestRebound, FastestRebound);
-        ball.AddHitPlane(new TSHitPlane(origin, outward, TSMatch.totalTime, outward * speed, false) { soundID = SoundPlayType.Border });
+        var course = new TSHitPlane(origin, outward, TSMatch.totalTime, outward * speed, false);
+        ball.AddHitPlane(course with { soundID = SoundPlayType.Border });
     }
 
     private static FixedVector3 Scatter(FixedVector3 direction)

@@ -90,5 +90,6 @@ public sealed partial class Gate(Fixed boxCenter, FixedVector3 boxSize, Fixed ga
             && OnGateSideHitCheck(ballDistance, lineDistance, ball, position, crossedRoof, crossedSide, prev);
     }
 
-    private static bool Crossed(Fixed plane, Fixed from, Fixed to) => (to >= plane && from <= plane) || (to <= plane && from >= plane);
+    private static bool Crossed(Fixed plane, Fixed from, Fixed to) =>
+        (to >= plane && from <= plane) || (to <= plane && from >= plane);
 }

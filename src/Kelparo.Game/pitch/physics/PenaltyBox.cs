@@ -2,7 +2,9 @@ namespace Kelparo.Game;
 
 public static class PenaltyBox
 {
-    /// <summary>Whether a point lies in the box at one end (positive: at +x, otherwise at −x). The lines belong to the box.</summary>
+    /// <summary>
+    /// Whether a point lies in the box at one end (positive: at +x, otherwise at −x). The lines belong to the box.
+    /// </summary>
     public static bool Contains(FixedVector2 point, int end)
     {
         FixedVector2 box = TSMatch.fieldPenaltyZone;

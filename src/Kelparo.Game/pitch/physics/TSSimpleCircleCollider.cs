@@ -33,7 +33,9 @@ public abstract class TSSimpleCircleCollider : SimComponent, ISimpleCircleCollid
     public virtual void ProccessCollision(ISimpleCircleCollider other, Fixed shift, Fixed weightRelativeFactor) =>
         PushApart(this, other, shift, weightRelativeFactor);
 
-    /// <summary>Parts two circles along the line of their centres; the first takes <paramref name="share"/> of the move.</summary>
+    /// <summary>
+    /// Parts two circles along the line of their centres; the first takes <paramref name="share"/> of the move.
+    /// </summary>
     internal static void PushApart(ISimpleCircleCollider circle, ISimpleCircleCollider other, Fixed shift, Fixed share)
     {
         FixedVector2 away = (circle.center - other.center).Normalized;

@@ -65,7 +65,8 @@ public sealed class TSSimplePhysics : SimComponent
         occupiedZones.Clear();
     }
 
-    public void CollideWithZone(int i, int j, ISimpleCircleCollider collider) => CollideWithAll(collider, physicZone[i, j].Circles);
+    public void CollideWithZone(int i, int j, ISimpleCircleCollider collider) =>
+        CollideWithAll(collider, physicZone[i, j].Circles);
 
     public static void Collide(ISimpleCircleCollider collider, ISimpleCircleCollider other)
     {

@@ -46,6 +46,7 @@ public sealed class TSTackleCollider : ISimpleCircleCollider
     private bool IsInLine(TSSoccerPlayer victim)
     {
         FixedVector2 overhang = Direction * LineOverhang;
-        return TSMathHelper.IsLineSegmentIntersectCircle(player.center - overhang, center + overhang, victim.center, victim.radius);
+        return TSMathHelper.IsLineSegmentIntersectCircle(
+            player.center - overhang, center + overhang, victim.center, victim.radius);
     }
 }

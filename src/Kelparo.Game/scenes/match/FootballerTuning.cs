@@ -16,10 +16,10 @@ public static class FootballerTuning
     public const double LoftedForce = 21.6, LoftedLift = 0.95;
 
     /// <summary>The same carry but flatter, because his kick from the hands has this force too and a fixed low angle.</summary>
-    public const double KeeperLoftedForce = 26, KeeperLoftedLift = 0.7;
+    public const double KeeperLoftedForce = 26, KeeperLoftedLift = 0.73;
 
-    /// <summary>A full shot leaves at 27 m/s and is at its highest, 1.5 m, after 14 m.</summary>
-    public const double ShotForce = 26, ShotLift = 0.5;
+    /// <summary>A full shot leaves at 27 m/s and is at its highest, 1.8 m, after 15 m.</summary>
+    public const double ShotForce = 26, ShotLift = 0.52;
 
     /// <summary>A throw-in lands 6 to 12 m away; a goalkeeper bowls the ball out harder.</summary>
     public const double ThrowForce = 14, KeeperThrowForce = 19;

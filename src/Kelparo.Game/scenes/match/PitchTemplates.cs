@@ -5,9 +5,11 @@ public static class PitchTemplates
 {
     public static Template<TSBall> Ball { get; } = new("Ball", BuildBall);
 
-    public static Template<TSSoccerPlayer> Footballer { get; } = new("Footballer", root => BuildFootballer(root, isKeeper: false));
+    public static Template<TSSoccerPlayer> Footballer { get; } =
+        new("Footballer", root => BuildFootballer(root, isKeeper: false));
 
-    public static Template<TSSoccerPlayer> Goalkeeper { get; } = new("Goalkeeper", root => BuildFootballer(root, isKeeper: true));
+    public static Template<TSSoccerPlayer> Goalkeeper { get; } =
+        new("Goalkeeper", root => BuildFootballer(root, isKeeper: true));
 
     private static TSBall BuildBall(SceneObject root)
     {

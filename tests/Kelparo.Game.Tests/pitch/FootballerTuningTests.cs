@@ -1,0 +1,74 @@
+using static Kelparo.Game.Tests.PracticePitch;
+using static Kelparo.Game.Tests.StagedMatch;
+
+namespace Kelparo.Game.Tests;
+
+/// <summary>The templates' values, measured by letting an average footballer play.</summary>
+public sealed class FootballerTuningTests : IDisposable
+{
+    private readonly PracticePitch pitch = new();
+
+    public void Dispose() => pitch.Dispose();
+
+    [Theory]
+    [InlineData(0.02, 5)]
+    [InlineData(1, 24)]
+    public void A_pass_rolls_as_far_as_the_assist_expects(double charge, double metres)
+    {
+        TSHitPlane pass = Kick(GiveBall(BringOn(pitch.Ours, 0, 0, 0)), BallAction.KickPass, charge);
+        AssertNear(metres, Ball.GetLatPoint().x - pass.planeOrigin.x, within: 1.5);
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(0)]
+    public void A_full_lofted_kick_carries_the_longest_distance(int place)
+    {
+        TSSoccerPlayer kicker = GiveBall(BringOn(pitch.Ours, -30, 0, 0, place));
+        TSHitPlane kick = Kick(kicker, BallAction.KickUpper);
+        Fixed carry = Ball.GetBallPositionAt(kick.GetHitGroundTime(Ball.zForce, Ball.radius)).x - kick.planeOrigin.x;
+        AssertNear(kicker.longDistance.y.ToDouble(), carry, within: 2.5);
+    }
+
+    [Fact]
+    public void A_full_shot_from_18_metres_is_fast_and_goes_in_under_the_bar()
+    {
+        Kick(GiveBall(BringOn(pitch.Ours, 34, 0, 0)), BallAction.KickShoot);
+        Assert.True(Ball.GetVelocityAt(Now).Length > 25);
+
+        RunUntil(() => pitch.Ours.score == 1, within: 1);
+        Assert.InRange(-Ball.position3D.z.ToDouble(), 0.8, 2);
+    }
+
+    [Fact]
+    public void A_throw_in_reaches_a_team_mate()
+    {
+        TSSoccerPlayer thrower = GiveBall(BringOn(pitch.Ours, 0, -34, 90));
+        TSMatch.ball.RemoveOwner(thrower, null);
+        GiveBall(BringOn(pitch.Theirs, 0, -33, 270));
+        Ball.SetForcePos(new(0, -34.5));
+        RunUntil(() => TSMatch.gameState == GameState.SideKick);
+
+        thrower = TSMatch.ballOwner!;
+        thrower.SceneObject.SetActive(true);
+        Fixed nearestMate =
+            pitch.Ours.playersOnField.Where(mate => mate != thrower).Min(mate => (mate.center - Ball.center).Length);
+        pitch.Ours.SetButtonsPressStatus(1, 0, 0);
+        Assert.True(thrower.SetBallState(BallAction.KickPass, Now, 90, 1, false));
+        TSMatch.SetState(GameState.PlayState);
+        RunUntil(() => !Ball.isGenericPosition, within: 0.4);
+
+        AssertNear(-2.045, Ball.position3D.z);
+        Assert.InRange(Ball.GetClosestHitGroundPoint().y.ToDouble() + 34, 10, 16);
+        Assert.True(Ball.GetLatPoint().y + 34 > nearestMate);
+    }
+
+    [Fact]
+    public void A_sprint_takes_about_a_second_to_build()
+    {
+        TSSoccerPlayer runner = BringOn(pitch.Ours, 0, 10, 0);
+        double seconds =
+            RunUntil(() => runner.SetBallState(BallAction.None, Now, 0, 1, false) && runner.speed == runner.baseSpeed);
+        Assert.InRange(seconds, 0.8, 1.3);
+    }
+}
