@@ -19,7 +19,8 @@ public class GameControllerTests
 
         Assert.False(GameController.isAllowBackendConnect || GameController.isOnlineModeActivating);
         Assert.Equal("default", Prefs.GetString("commentator"));
-        Assert.Equal([true, true, false], ((string[])["default", "arabic", "orsiba"]).Select(key => Prefs.GetBool(key + "_purchase")));
+        Assert.Equal([true, true, false], ((string[])["default", "arabic", "orsiba"])
+            .Select(key => Prefs.GetBool(key + "_purchase")));
         Assert.Equal((-80, 0), (Sounds.Mixer.GetVolume("musicVolume"), Sounds.Mixer.GetVolume("soundVolume")));
     }
 

@@ -136,7 +136,8 @@ public sealed class TeamScreenTests : IDisposable
         game.Click(libyan.clubnameinthegame);
         game.Settle();
 
-        Assert.Equal(libyan.genericData.players, screen.allPlayerPanels.Select(card => card.playerGameData.data.genericData.localID));
+        Assert.Equal(libyan.genericData.players,
+            screen.allPlayerPanels.Select(card => card.playerGameData.data.genericData.localID));
         Assert.Equal(libyan.clubnameinthegame, screen.clubPanel.nameText!.Text);
         Assert.Equal(0, PopUpManager.GetPopUpsCount());
     }

@@ -24,7 +24,8 @@ public class CampaignTests
                 using var game = HeadlessGame.WithWorld(seed: played, folder.Path);
                 var rows = Season.tournamentTable.Values;
                 Assert.Equal((slot, played + 1, matches + 1), (Career.CampaigID, Season.days, rows.Count));
-                Assert.Equal((ClubInJordan, 3 * played, 2 * played), (rows.First().localID, rows.First().score, rows.First().goalsW));
+                Assert.Equal((ClubInJordan, 3 * played, 2 * played),
+                    (rows.First().localID, rows.First().score, rows.First().goalsW));
                 Assert.All(rows, row => Assert.Equal((played, 3 * row.win + row.draw), (row.Played, row.score)));
                 Assert.Equal(rows.Sum(row => row.goalsW), rows.Sum(row => row.goalsL));
                 Assert.True(met.Add(Career.GetNextEnemy()!.clubname));

@@ -93,7 +93,8 @@ public class ClubTests
     [InlineData(true, " Navy", 0x000073, 0x004500, 0xCFCFCF, 0xC8A67A)]
     public void PalettesFillInMissingColours(bool isFlag, string colors, params int[] expected)
     {
-        Texture palette = isFlag ? ClubGameData.GenerateFlagColorPallete(colors, out _) : ClubGameData.GenerateColorPallete(colors, out _);
+        Texture palette =
+            isFlag ? ClubGameData.GenerateFlagColorPallete(colors, out _) : ClubGameData.GenerateColorPallete(colors, out _);
 
         using var strip = palette.Render();
         Assert.All([[255, 219, 93, 34], (int[])[220, 94, 35, 0]], texels =>

@@ -23,7 +23,8 @@ public class WorldTests
 
         Assert.All(clubs, (club, row) => Assert.Equal(row, club.genericData.localID));
         Assert.All(World.players.dataArray, (player, row) => Assert.Equal(row, player.genericData.localID));
-        Assert.All(World.countries.countryData, (country, row) => Assert.True(row == country.countryID && country.flag is not null));
+        Assert.All(World.countries.countryData, (country, row) =>
+            Assert.True(row == country.countryID && country.flag is not null));
         Assert.Equal(clubs.Length, World.clubByNameWithNoSpace.Count);
         Assert.True(clubs.Count(club => club.overallranking >= 84) >= 20);
         Assert.Equal(17, World.leagues.dataArray.DistinctBy(league => league.countryID).Count());
@@ -47,13 +48,15 @@ public class WorldTests
             PlayersData[] squad = [.. club.genericData.players.Select(id => World.players.dataArray[id])];
             TSTacticSlot[] slots = GameController.Instance.tactics[club.genericData.tacticID].slots;
             Assert.InRange(squad.Length, 18, 25);
-            Assert.Equal(slots.Select(slot => "FMDG"[(int)slot.slotTarget]), squad[..11].Select(player => player.mainposition[0]));
+            Assert.Equal(slots.Select(slot => "FMDG"[(int)slot.slotTarget]),
+                squad[..11].Select(player => player.mainposition[0]));
             Assert.Equal(2, squad.Count(player => player.mainposition == "GK"));
             Assert.Distinct(squad.Select(player => player.number));
             Assert.All(squad, player => Assert.Equal(club.clubname, player.club));
             Assert.Equal(club.overallranking, squad.Average(player => player.overallranking), tolerance: 0.6f);
             Assert.InRange(club.genericData.FlagTemplateData.baseID, 0, CrestDesigns.All.Length - 1);
-            Assert.All(club.colors.Split('/'), name => Assert.True(name == "White" || ColorConverter.Converter(name) != Color.White));
+            Assert.All(club.colors.Split('/'), name =>
+                Assert.True(name == "White" || ColorConverter.Converter(name) != Color.White));
         });
     }
 

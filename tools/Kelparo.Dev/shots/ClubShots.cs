@@ -46,6 +46,14 @@ internal static class ClubShots
         game.MovePointer(Screen.Size * new Vector2(0.7f, 0.74f));
     }
 
+    [Shot]
+    public static void TeamGamePlayPopUp(HeadlessGame game)
+    {
+        game.GoHome(ShownClub).StartMatch();
+        PopUpManager.Show<TeamGamePlayPopUp>().InitClubData(TSMatch.HostTeam);
+        game.Settle();
+    }
+
     private static T Open<T>(HeadlessGame game) where T : PopUpWindow
     {
         game.GoHome(ShownClub);

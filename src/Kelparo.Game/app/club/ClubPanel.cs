@@ -59,7 +59,8 @@ public sealed class ClubPanel : UiComponent
     {
         if (clubData is not null && stars is not null)
         {
-            float rating = IsOwn(clubData) ? ResourcesData.GetStarRating(GameController.clubManagment.players) : clubData.overallranking;
+            float rating =
+                IsOwn(clubData) ? ResourcesData.GetStarRating(GameController.clubManagment.players) : clubData.overallranking;
             stars.Fill = ConvertRatingToFill55tars(rating / 100);
         }
     }

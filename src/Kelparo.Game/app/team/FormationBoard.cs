@@ -9,7 +9,7 @@ public static class FormationBoard
     private const int BoardSize = 100;
     private const int HalfBoard = BoardSize / 2;
 
-    /// <summary>Where a slot stands on an upright board, with the ball on the centre spot and the side attacking upwards.</summary>
+    /// <summary>Where a slot stands on an upright board, attacking upwards with the ball on the centre spot.</summary>
     /// <param name="xRange">The board's half width at its bottom and at its top.</param>
     /// <param name="yRange">The heights of the own goal line and of the other.</param>
     /// <param name="outfieldLift">Moves everyone but the keeper up.</param>
@@ -18,7 +18,8 @@ public static class FormationBoard
         slot.GenPosition(FixedVector2.Zero, new FixedVector2(BoardSize, BoardSize), currentSide: -1, isBallOwner: true);
         Fixed upfield = (slot.position.x + HalfBoard) / BoardSize;
         Fixed across = Along(xRange, upfield) * slot.position.y / HalfBoard;
-        return new Vector2(across.ToFloat(), Along(yRange, upfield).ToFloat() + (slot.slotTarget == SlotTarget.Keeper ? 0 : outfieldLift));
+        float lift = slot.slotTarget == SlotTarget.Keeper ? 0 : outfieldLift;
+        return new Vector2(across.ToFloat(), Along(yRange, upfield).ToFloat() + lift);
     }
 
     /// <summary>The first of the nearest within reach of the pointer, with its squared distance in pixels.</summary>
@@ -45,5 +46,6 @@ public static class FormationBoard
         card.Rect.AnchorMin = card.Rect.AnchorMax = Vector2.UnitY;
     }
 
-    private static Fixed Along(Vector2 range, Fixed share) => Fixed.Lerp(Fixed.FromFloat(range.X), Fixed.FromFloat(range.Y), share);
+    private static Fixed Along(Vector2 range, Fixed share) =>
+        Fixed.Lerp(Fixed.FromFloat(range.X), Fixed.FromFloat(range.Y), share);
 }

@@ -56,7 +56,8 @@ public sealed class TacticPlayerPanel : UiComponent, IPressHandler, IClickHandle
         CountryData? homeland = ResourcesData.Instance.countries.countryData.ElementAtOrDefault(data.genericData.countryID);
         coutry.Texture = homeland?.flag ?? GameController.Instance.noImageTexture;
         playerName.Text = FirstWord(data.player_nameingame);
-        (player.Texture, player.Color) = data.genericData.avatar is { } avatar ? (avatar, Color.White) : (noAvatarIcon, noAvatarColor);
+        (player.Texture, player.Color) =
+            data.genericData.avatar is { } avatar ? (avatar, Color.White) : (noAvatarIcon, noAvatarColor);
         energy.Fill = playerGameData.energy / PlayerGameData.FullEnergy;
         ShowRating(data.overallranking);
         ShowPosition(data.mainposition);

@@ -199,7 +199,7 @@ public sealed partial class TeamMenuPanel : MenuPanel
         InitClubData();
     }
 
-    /// <summary>A change of club or a backend reply replaces the records, and moving a stale card would corrupt the squad.</summary>
+    /// <summary>A change of club or a backend reply replaces the records; a stale card would corrupt the squad.</summary>
     private bool CardsMatchSquad() =>
         allPlayerPanels.Count == Club.Squad.Count()
         && allPlayerPanels.TrueForAll(card => Club.players.ElementAtOrDefault(card.playerGameData.slotID) == card.playerGameData)

@@ -20,7 +20,8 @@ public sealed class TeamPanel : BasePanel
     public Vector2 xRange = new(580, 590);
     public Vector2 yRange = new(-520, 400);
 
-    private static bool IsTeamFree => !GameController.isAllowBackendConnect || !MNetworkController.serverController.IsTeamLocked();
+    private static bool IsTeamFree =>
+        !GameController.isAllowBackendConnect || !MNetworkController.serverController.IsTeamLocked();
 
     protected override void UpdateState()
     {

@@ -45,7 +45,8 @@ internal static class Brush
     public static string Disc(float x, float y, float radius) => Oval(x, y, radius, radius);
 
     public static string Oval(float x, float y, float halfWidth, float halfHeight) =>
-        $"M{x - halfWidth} {y}a{halfWidth} {halfHeight} 0 1 0 {2 * halfWidth} 0a{halfWidth} {halfHeight} 0 1 0 {-2 * halfWidth} 0Z";
+        $"M{x - halfWidth} {y}a{halfWidth} {halfHeight} 0 1 0 {2 * halfWidth} 0"
+        + $"a{halfWidth} {halfHeight} 0 1 0 {-2 * halfWidth} 0Z";
 
     /// <param name="waist">The radius between the points, as a share of the radius at them.</param>
     public static string Star(float x, float y, float radius, int points = 5, float waist = 0.382f)

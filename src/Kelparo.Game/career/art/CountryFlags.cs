@@ -24,14 +24,17 @@ public static class CountryFlags
         ["SA"] = [.. Bands(Color.Hex(0x006C35)), (Script(20, 15, 50, 17), White), ("M20 41H64v-2h2v2h6v3h-6v2h-2v-2H27Z", White)],
         ["QA"] = [.. Bands(Color.Hex(0x8A1538)), (Serrated(teeth: 9), White)],
         ["AE"] = [.. Bands(Green, White, Black), (Brush.Box(0, 0, 24, Height), Red)],
-        ["SY"] = [.. Bands(Green, White, Black), (Brush.Star(24, 31, 7.5f) + Brush.Star(45, 31, 7.5f) + Brush.Star(66, 31, 7.5f), Red)],
+        ["SY"] = [.. Bands(Green, White, Black),
+            (Brush.Star(24, 31, 7.5f) + Brush.Star(45, 31, 7.5f) + Brush.Star(66, 31, 7.5f), Red)],
         ["SD"] = [.. Bands(Red, White, Black), ("M0 0L32 30L0 60Z", Green)],
         ["KW"] = [.. Bands(Green, White, Red), ("M0 0L24 20V40L0 60Z", Black)],
         ["IQ"] = [.. Bands(Red, White, Black), (Script(26, 24, 38, 12), Green)],
-        ["OM"] = [.. Bands(White, Red, Green), (Brush.Box(0, 0, 26, Height), Red), (Brush.Star(13, 11, 8, points: 6, waist: 0.22f), White)],
+        ["OM"] = [.. Bands(White, Red, Green), (Brush.Box(0, 0, 26, Height), Red),
+            (Brush.Star(13, 11, 8, points: 6, waist: 0.22f), White)],
         ["BH"] = [.. Bands(Red), (Serrated(teeth: 5), White)],
         ["PS"] = [.. Bands(Black, White, Green), ("M0 0L32 30L0 60Z", Red)],
-        ["LB"] = [.. Bands(Red, White, White, Red), ("M45 16l6 8h-3l8 8h-5l9 8H47v4h-4v-4H30l9 -8h-5l8 -8h-3Z", Color.Hex(0x00A651))],
+        ["LB"] =
+            [.. Bands(Red, White, White, Red), ("M45 16l6 8h-3l8 8h-5l9 8H47v4h-4v-4H30l9 -8h-5l8 -8h-3Z", Color.Hex(0x00A651))],
         ["TN"] = [.. Bands(Red), (Brush.Disc(45, 30, 16), White), (Crescent(45, 12), Red), (Brush.Star(48.5f, 30, 6.5f), Red)],
         ["DZ"] = [.. Bands(White), (Brush.Box(0, 0, 45, Height), Green), (Crescent(45, 15), Red), (Brush.Star(52, 30, 7), Red)],
         ["MA"] = [.. Bands(Red), (Brush.Star(45, 31, 18), Color.Hex(0x006233)), (Brush.Star(45, 31, 9), Red)],
@@ -85,8 +88,9 @@ public static class CountryFlags
     {
         float[] strokes = [0.45f, 1, 0.9f, 0.4f, 1, 0.55f, 0.95f, 1, 0.5f, 1];
         float pitch = width / (strokes.Length - 0.5f);
-        return string.Concat(strokes.Select((share, index) =>
-            Brush.Box(x + index * pitch, y + height * (1 - share), pitch / 2, height * share)
-            + (index % 3 == 2 || index == strokes.Length - 1 ? "" : Brush.Box(x + index * pitch, y + height - 2.2f, pitch + 0.1f, 2.2f))));
+        int[] wordStarts = [0, 3, 6];
+        return string.Concat(
+            strokes.Select((share, index) => Brush.Box(x + index * pitch, y + height * (1 - share), pitch / 2, height * share))
+                .Concat(wordStarts.Select(index => Brush.Box(x + index * pitch, y + height - 2.2f, 2.5f * pitch, 2.2f))));
     }
 }

@@ -10,6 +10,7 @@ public static class CrestDesigns
     private const string Hexagon = "M50 3L91 26V74L50 97L9 74V26Z";
     private const string Arch = "M13 40Q13 14 50 3Q87 14 87 40V82Q68 84 50 97Q32 84 13 82Z";
     private const string Roundel = "M4 50a46 46 0 1 0 92 0a46 46 0 1 0 -92 0Z";
+    private const string Lozenge = "l12 14l-12 14l-12 -14Z";
 
     public static readonly CrestDesign[] All =
     [
@@ -24,6 +25,6 @@ public static class CrestDesigns
         new("Sunburst", Roundel, Brush.Star(50, 50, 62, points: 12, waist: 0.42f)),
         new("Citadel", Arch, "M30 40V18h8v6h8v-9h8v9h8v-6h8V40ZM0 68H100V76H0Z"),
         new("Waves", Scalloped, Brush.Disc(50, 37, 17) + "M0 70q12.5 -7 25 0t25 0t25 0t25 0v8q-12.5 7 -25 0t-25 0t-25 0t-25 0Z"),
-        new("Diamonds", Banner, "M26 7l12 14l-12 14l-12 -14ZM50 7l12 14l-12 14l-12 -14ZM74 7l12 14l-12 14l-12 -14ZM50 64l12 14l-12 14l-12 -14Z"),
+        new("Diamonds", Banner, $"M26 7{Lozenge}M50 7{Lozenge}M74 7{Lozenge}M50 64{Lozenge}"),
     ];
 }

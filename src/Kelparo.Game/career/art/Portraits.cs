@@ -12,7 +12,8 @@ public static class Portraits
     private const string Jaw = "M30 41Q33 52 39 52Q50 47 61 52Q67 52 70 41Q71 60 62 67Q50 75 38 67Q29 60 30 41Z";
 
     /// <summary>A white figure, to be tinted, for a player who has no portrait.</summary>
-    public static readonly Texture Silhouette = Picture("Silhouette", canvas => canvas.Fill(Shoulders + Neck + Face, Color.White));
+    public static readonly Texture Silhouette =
+        Picture("Silhouette", canvas => canvas.Fill(Shoulders + Neck + Face, Color.White));
 
     public static Texture Of(int localID, string mainposition) =>
         Picture("Portrait", canvas => Paint(canvas, PlayerLook.Of(localID), ShirtOf(mainposition)));
@@ -80,8 +81,8 @@ public static class Portraits
         HairStyle.Cropped => "M29 39Q25 10 50 10Q75 10 71 39L67 30L65 24Q50 21 35 24L33 30Z",
         HairStyle.Parted => "M29 40Q23 18 36 12Q52 3 67 13Q77 20 71 40L66 27Q52 30 40 21Q34 26 29 40Z",
         HairStyle.Quiff => "M29 38Q26 20 33 15Q36 3 56 3Q54 6 66 7Q64 10 70 16Q74 24 71 38L66 25Q50 19 34 25Z",
-        HairStyle.Curly => "M29 39a7 7 0 0 1 -4 -12a8 8 0 0 1 6 -13a9 9 0 0 1 12 -7a10 10 0 0 1 14 0a9 9 0 0 1 12 7a8 8 0 0 1 6 13"
-            + "a7 7 0 0 1 -4 12L67 27q-4 2 -8 -2q-4 3 -9 0q-5 3 -9 0q-4 4 -8 2Z",
+        HairStyle.Curly => "M29 39a7 7 0 0 1 -4 -12a8 8 0 0 1 6 -13a9 9 0 0 1 12 -7a10 10 0 0 1 14 0a9 9 0 0 1 12 7"
+            + "a8 8 0 0 1 6 13a7 7 0 0 1 -4 12L67 27q-4 2 -8 -2q-4 3 -9 0q-5 3 -9 0q-4 4 -8 2Z",
         HairStyle.Long => "M28 46Q23 10 50 9Q77 10 72 46Q67 28 50 20Q33 28 28 46Z",
         _ => "M30 37Q28 12 50 12.5Q72 12 70 37L66 25Q50 20 34 25Z",
     };

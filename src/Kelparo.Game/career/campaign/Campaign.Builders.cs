@@ -12,7 +12,8 @@ public sealed partial class Campaign
     public void BuildCampaign1()
     {
         int countryID = OwnClub.genericData.countryID;
-        Season season = OpenSeason(World.leagues.dataArray.FirstOrDefault(league => league.countryID == countryID) ?? MakeshiftLeague());
+        LeaguesData? league = Array.Find(World.leagues.dataArray, row => row.countryID == countryID);
+        Season season = OpenSeason(league ?? MakeshiftLeague());
         foreach (string name in World.countries.countryData[countryID].clubsPerCountry)
         {
             season.AddOpponent(World.clubByName.GetValueOrDefault(name));

@@ -34,7 +34,7 @@ public sealed partial class Campaign
         return cachedPreviewSorted;
     }
 
-    /// <summary>Enters the score for good and moves on a day. A score that was previewed yields the very table that was shown.</summary>
+    /// <summary>Enters the score for good and moves on a day. A previewed score yields the very table that was shown.</summary>
     public void MoveToNextEnemy(int playerGoals, int enemyGoals)
     {
         Season season = currentSeason!;

@@ -37,7 +37,8 @@ public sealed partial class Campaign
         }
 
         List<string> schedule = [.. season.schedule.Select(club => club.clubname)];
-        batch.Add(CalendarFile, new SeasonSerializeData { schedule = schedule, leagueName = season.seasonName, days = season.days });
+        batch.Add(CalendarFile,
+            new SeasonSerializeData { schedule = schedule, leagueName = season.seasonName, days = season.days });
         batch.Add(LeagueFile, season.league);
         batch.Add(TableFile, season.tournamentTable);
     }

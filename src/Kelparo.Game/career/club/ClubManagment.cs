@@ -131,7 +131,8 @@ public sealed partial class ClubManagment : Component
 
             // The match picks its starters by slot; the mark, which the backend stores, stops one short of them.
             PlayerState state = slot < StartersCount - 1 ? PlayerState.ActiveAndOnField : PlayerState.Active;
-            players[slot] = new PlayerGameData { data = record, energy = PlayerGameData.FullEnergy, slotID = slot, state = state };
+            players[slot] =
+                new PlayerGameData { data = record, energy = PlayerGameData.FullEnergy, slotID = slot, state = state };
             slot++;
         }
     }

@@ -4,7 +4,8 @@ namespace Kelparo.Game;
 public static partial class CountryConverter
 {
     /// <summary>Name to code, in table order.</summary>
-    public static IReadOnlyDictionary<string, string> Country { get; } = Pairs().ToDictionary(pair => pair.Name, pair => pair.Code);
+    public static IReadOnlyDictionary<string, string> Country { get; } =
+        Pairs().ToDictionary(pair => pair.Name, pair => pair.Code);
 
     /// <summary>Code to name.</summary>
     public static IReadOnlyDictionary<string, string> CountryReverse { get; } = Pairs().ToDictionary();

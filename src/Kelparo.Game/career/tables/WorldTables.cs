@@ -74,7 +74,8 @@ public static class WorldTables
         },
     });
 
-    private static TSheet ReadSheet<TSheet, TRow>(string table, SepReader.RowFunc<TRow> parse) where TSheet : Sheet<TRow>, new() =>
+    private static TSheet ReadSheet<TSheet, TRow>(string table, SepReader.RowFunc<TRow> parse)
+        where TSheet : Sheet<TRow>, new() =>
         new() { SheetName = Folder, WorksheetName = table, dataArray = Read(table, parse) };
 
     private static TRow[] Read<TRow>(string table, SepReader.RowFunc<TRow> parse)
@@ -84,5 +85,6 @@ public static class WorldTables
         return [.. reader.Enumerate(parse)];
     }
 
-    private static string[] List(SepReader.Col cell) => cell.ToString().Split(ListSeparator, StringSplitOptions.RemoveEmptyEntries);
+    private static string[] List(SepReader.Col cell) =>
+        cell.ToString().Split(ListSeparator, StringSplitOptions.RemoveEmptyEntries);
 }

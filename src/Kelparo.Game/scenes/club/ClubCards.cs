@@ -17,7 +17,8 @@ public static class ClubCards
 
     public static FlagTemplates CrestTemplates() => new()
     {
-        flagBases = [.. CrestDesigns.All.Select((design, index) => new FlagBase(design.Name, (byte)index, CrestTemplate(design)))],
+        flagBases =
+            [.. CrestDesigns.All.Select((design, index) => new FlagBase(design.Name, (byte)index, CrestTemplate(design)))],
     };
 
     /// <summary>The crest alone.</summary>

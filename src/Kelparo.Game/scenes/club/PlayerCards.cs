@@ -26,7 +26,8 @@ public static class PlayerCards
         Label[] values = card.statsValues;
         UiRect skills = Grid(new(0, 76), SkillKeys.Select((key, index) =>
             Widgets.Card(Note(key).FontSize(27).Grow(), Heading(out values[index]).Tinted(Theme.Gold))));
-        return Row(Face(card, Column(), Size * 2.32f), skills.Set<GridLayout>(grid => grid.Columns = 2).Grow().Out<UiRect>(out card.statsPanel))
+        return Row(Face(card, Column(), Size * 2.32f), skills.Set<GridLayout>(grid => grid.Columns = 2).Grow()
+            .Out<UiRect>(out card.statsPanel))
             .Spaced(Theme.Gap).With(card);
     }
 
@@ -35,12 +36,14 @@ public static class PlayerCards
     {
         float unit = size.X / Size.X;
         (card.noAvatarIcon, card.noAvatarColor) = (Portraits.Silhouette, Theme.Muted);
-        (card.GK_color, card.B_color, card.M_color, card.F_color) = (Theme.Keeper, Theme.Defender, Theme.Midfielder, Theme.Forward);
+        (card.GK_color, card.B_color, card.M_color, card.F_color) =
+            (Theme.Keeper, Theme.Defender, Theme.Midfielder, Theme.Forward);
 
         rect.Sized(size.X, size.Y).Backed(Theme.Night, 14 * unit).Gradient(Color.Hex(0x4A6CA3), Color.Hex(0x182B4A)).Holding(
             Art(out card.player).At(Anchor.Top, y: 19 * unit).Sized(94 * unit),
             Art(out card.coutry).At(Anchor.TopRight, 7 * unit, 34 * unit).Sized(27 * unit, 18 * unit),
-            Box(out card.header, TacticPlayerPanel.tier0Color, 10 * unit).At(Anchor.TopLeft, 5 * unit, 5 * unit).Sized(42 * unit, 33 * unit)
+            Box(out card.header, TacticPlayerPanel.tier0Color, 10 * unit).At(Anchor.TopLeft, 5 * unit, 5 * unit)
+                .Sized(42 * unit, 33 * unit)
                 .Holding(Heading(out card.ratingText).FontSize(25 * unit).Centred().Stretched()),
             Box(out Picture lineChip, Color.White, 6 * unit).At(Anchor.TopRight, 7 * unit, 7 * unit).Sized(34 * unit, 22 * unit)
                 .Holding(Heading(out card.position).FontSize(16 * unit).Tinted(Theme.Night).Centred().Stretched()),

@@ -22,6 +22,16 @@ public static class TeamScreen
     private static readonly Texture[] StrategyIcons = [Icons.Balance, Icons.Attack, Icons.Shield];
     private static readonly string[] StrategyKeys = ["Moderate", "Attack", "Deffend"];
 
+    public static readonly Template<TeamGamePlayPopUp> InMatch = PopUp<TeamGamePlayPopUp>("TeamGamePlayPopUp", popUp =>
+    {
+        (popUp.cardTemplate, popUp.yRange, popUp._isDeniedAdsBanner) = (PlayerCards.Card, GoalLines, true);
+        return Layers(
+            Board(out popUp.slots, out _),
+            Bench(out popUp.supPanel, out popUp.supScrollRect),
+            IconButton("Close", Icons.Close, popUp.OnClose).At(Anchor.TopLeft, Theme.Margin, Theme.Margin),
+            Layers().Stretched().Out(out popUp.dragContainer)).Stretched();
+    });
+
     public static UiRect Build(MainMenu menu)
     {
         var screen = new TeamMenuPanel
@@ -58,7 +68,8 @@ public static class TeamScreen
             Column(
                 Caption("Team"),
                 Title(out tile.tacticButtonText),
-                Row(Art(out tile.strategyImage).Sized(30).Tinted(Theme.Muted), Note(out tile.strategyText).FontSize(28)).Spaced(10))
+                Row(Art(out tile.strategyImage).Sized(30).Tinted(Theme.Muted), Note(out tile.strategyText).FontSize(28))
+                    .Spaced(10))
                 .Spaced(4).Grow(),
             Layers(Grass(TilePitch, 12).Stretched(), dots.Set<UiRect>(rect => rect.Scale = TileBoardScale))
                 .Sized(TileBoardWidth * TileBoardScale, TileBoardHeight * TileBoardScale),
@@ -86,9 +97,12 @@ public static class TeamScreen
     private static UiRect Board(out TacticSlotPanel[] slots, out FadeGroup pitch)
     {
         slots = [.. Enumerable.Range(0, ClubManagment.StartersCount).Select(_ => new TacticSlotPanel())];
-        IEnumerable<UiRect> places = slots.Select(slot => Box(Theme.Night.WithAlpha(0.3f), 16).Outlined(Theme.Ink.WithAlpha(0.35f))
-            .Sized(PlayerCards.Size.X + 4, PlayerCards.Size.Y + 4).Holding(Icon(Icons.Plus).Tinted(Theme.Ink.WithAlpha(0.6f))).With(slot));
-        return Layers([Grass(Pitch, Theme.Radius).Stretched().With(pitch = new FadeGroup()), .. places]).Sized(BoardWidth, BoardHeight);
+        IEnumerable<UiRect> places =
+            slots.Select(slot => Box(Theme.Night.WithAlpha(0.3f), 16).Outlined(Theme.Ink.WithAlpha(0.35f))
+            .Sized(PlayerCards.Size.X + 4, PlayerCards.Size.Y + 4).Holding(Icon(Icons.Plus).Tinted(Theme.Ink.WithAlpha(0.6f)))
+                .With(slot));
+        return Layers([Grass(Pitch, Theme.Radius).Stretched().With(pitch = new FadeGroup()), .. places])
+            .Sized(BoardWidth, BoardHeight);
     }
 
     private static UiRect Bench(out UiRect cards, out ScrollView scroll)
@@ -102,5 +116,6 @@ public static class TeamScreen
         return bench;
     }
 
-    private static UiRect Grass(Texture pitch, float radius) => Box(Color.White, radius).Set<Picture>(grass => grass.Texture = pitch);
+    private static UiRect Grass(Texture pitch, float radius) =>
+        Box(Color.White, radius).Set<Picture>(grass => grass.Texture = pitch);
 }

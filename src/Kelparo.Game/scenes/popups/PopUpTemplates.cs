@@ -27,6 +27,7 @@ public static class PopUpTemplates
         ClubPopUps.CrestEditor,
         ClubPopUps.Profile,
         ClubPopUps.PlayerDetail,
+        TeamScreen.InMatch,
 
         // Transfers, the leaderboard and rewards
 

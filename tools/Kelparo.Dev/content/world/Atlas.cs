@@ -20,7 +20,8 @@ public static class Atlas
         + "Sherif, Hossam, Amr, Hazem, Sayed, Ashraf, Medhat, Essam, Magdy, Hany, Ramadan, Mostafa, Ihab, Bakri, Moaz, Taha";
 
     private const string Maghreb = Everywhere
-        + "Mehdi, Yassine, Sofiane, Reda, Amine, Ilyes, Hicham, Nassim, Rachid, Zakaria, Fouad, Anis, Ayoub, Farid, Mourad, Lotfi";
+        + "Mehdi, Yassine, Sofiane, Reda, Amine, Ilyes, Hicham, Nassim, Rachid, Zakaria, Fouad, Anis, Ayoub, Farid, "
+        + "Mourad, Lotfi";
 
     public static readonly Nation[] Nations =
     [
@@ -29,7 +30,8 @@ public static class Atlas
             "Majali, Tarawneh, Khasawneh, Obeidat, Zoubi, Adwan, Hadid, Nsour, Momani, Qudah, Batayneh, Smadi, Khreisat, Halasa"),
         new("EG", "Egypt", 92, 66, Nile,
             "Cairo, Alexandria, Giza, Port Said, Suez, Mansoura, Tanta, Luxor, Aswan, Damietta, Zagazig, Faiyum",
-            "Shalaby, Desouky, Ghoneim, Barsoum, Sabbagh, Zahran, Khattab, Sallam, Tantawy, Abaza, Lashin, Badawy, Sorour, Qandil"),
+            "Shalaby, Desouky, Ghoneim, Barsoum, Sabbagh, Zahran, Khattab, Sallam, Tantawy, Abaza, Lashin, Badawy, "
+            + "Sorour, Qandil"),
         new("SA", "Saudi Arabia", 91, 68, Gulf,
             "Riyadh, Jeddah, Dammam, Taif, Buraidah, Khobar, Tabuk, Abha, Hail, Yanbu, Najran, Jazan",
             "Al-Sudais, Al-Turki, Al-Mogbel, Al-Rumaih, Al-Suhaimi, Al-Thunayan, Al-Fawzan, Al-Ajlan, Al-Humaid, Al-Zamil, "

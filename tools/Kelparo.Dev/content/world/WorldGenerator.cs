@@ -28,7 +28,8 @@ public sealed partial class WorldGenerator
     private static readonly string[] Grounds = Nation.Split("Stadium, Arena, Park, Sports City, Municipal Ground");
 
     private static readonly string[] Sponsors = Nation.Split(
-        "Zafira Dates, Qamarline Air, Dunewell Water, Sindara Telecom, Mirqab Motors, Tellaro Coffee, Nakhlix Energy, Sadafa Bank");
+        "Zafira Dates, Qamarline Air, Dunewell Water, Sindara Telecom, Mirqab Motors, Tellaro Coffee, "
+        + "Nakhlix Energy, Sadafa Bank");
 
     private readonly Random random;
     private readonly TacticData[] formations = Formations.All();
