@@ -31,19 +31,19 @@ public sealed class TeamScreenTests : IDisposable
     [InlineData(1, 9, 0f)]
     public void DroppingOnePlayerOnAnotherSwapsThem(int dragged, int target, float holdSeconds)
     {
-        Vector2 from = CardOf(dragged).ScreenCentre, to = CardOf(target).ScreenCentre;
+        Vector2 from = PixelOf(dragged), to = PixelOf(target);
 
         game.Drag(from, to, holdSeconds);
 
         Assert.Equal((target, dragged), (squad[dragged].slotID, squad[target].slotID));
         Assert.Same(squad[dragged], Club.players[target]);
-        Assert.Equal((to, from), (CardOf(dragged).ScreenCentre, CardOf(target).ScreenCentre));
+        Assert.Equal((to, from), (PixelOf(dragged), PixelOf(target)));
     }
 
     [Fact]
     public void AStarterCanBeBenchedAndHisEmptySlotFilled()
     {
-        game.Drag(CardOf(9).ScreenCentre, Screen.Size * new Vector2(0.9f, 0.08f));
+        game.Drag(PixelOf(9), Screen.Size * new Vector2(0.9f, 0.08f));
         Assert.Null(Club.players[9]);
         Assert.Equal(squad.Length, squad[9].slotID);
 
@@ -55,12 +55,12 @@ public sealed class TeamScreenTests : IDisposable
     [Fact]
     public void ADropOnNothingOrAmongTheSubstitutesChangesNoRecord()
     {
-        Vector2 home = CardOf(3).ScreenCentre, lastSeat = CardOf(14).ScreenCentre;
+        Vector2 home = PixelOf(3), lastSeat = PixelOf(14);
 
         game.Drag(home, Vector2.One);
-        game.Drag(CardOf(11).ScreenCentre, lastSeat, holdSeconds: 0.5f);
+        game.Drag(PixelOf(11), lastSeat, holdSeconds: 0.5f);
 
-        Assert.Equal((home, lastSeat), (CardOf(3).ScreenCentre, CardOf(11).ScreenCentre));
+        Assert.Equal((home, lastSeat), (PixelOf(3), PixelOf(11)));
         Assert.Equal(squad, Club.Squad);
         Assert.False(screen.hasChange);
     }
@@ -74,7 +74,7 @@ public sealed class TeamScreenTests : IDisposable
         }
 
         game.RunFrames(2);
-        game.Drag(CardOf(18).ScreenCentre, CardOf(18).ScreenCentre + new Vector2(0, 150));
+        game.Drag(PixelOf(18), PixelOf(18) + new Vector2(0, 150));
         game.RunFor(1);
 
         Assert.True(screen.supScrollRect.Offset > 100);
@@ -165,6 +165,8 @@ public sealed class TeamScreenTests : IDisposable
         game.WaitForScreen(MainMenu.Team);
         return Scenes.Find<TeamMenuPanel>()!;
     }
+
+    private Vector2 PixelOf(int firstSlot) => Vector2.Round(CardOf(firstSlot).ScreenCentre);
 
     private UiRect CardOf(int firstSlot) => screen.allPlayerPanels.Single(card => card.playerGameData == squad[firstSlot]).Rect;
 }

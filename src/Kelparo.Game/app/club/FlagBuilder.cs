@@ -27,7 +27,9 @@ public sealed class FlagBuilder : UiComponent
     }
 
     public bool IsBuiltFor(ClubsData club) =>
-        templateID == club.genericData.FlagTemplateData.baseID && templateColors == club.colors && templateName == ShortName(club);
+        templateID == club.genericData.FlagTemplateData.baseID
+        && templateColors == club.colors
+        && templateName == ShortName(club);
 
     public void ReBuild(UiRect parent, ClubsData club)
     {

@@ -19,43 +19,45 @@ public static class ClubPopUps
         return Layers(
             Layers().Stretched().With(popUp.darkBackBtn),
             Dialog(1700,
-                Row(BackButton(popUp.OnBackToCountryPress).Out(out popUp.backBtn), Title(out popUp.popUpHeadText)
-                    .Grow(), Note("CHOOSE_HINT"))
-                    .Spaced(24).High(76),
+                Row(
+                    BackButton(popUp.OnBackToCountryPress).Out(out popUp.backBtn),
+                    Title(out popUp.popUpHeadText).Grow(),
+                    Note("CHOOSE_HINT")).Spaced(24).High(76),
                 ScrollList(rows).High(ListHeight).Out(out popUp.scrollRect)).Blocking()).Stretched();
     });
 
-    public static readonly Template<PopUpFlagBuilder> CrestEditor =
-        PopUp<PopUpFlagBuilder>("PopUpFlagBuilder", popUp => Dialog(1160,
-        TitleBar(Title("Name and crest"), popUp.OnClose),
-        Row(
-            ClubCards.Upright(out popUp.clubPanel, crestSize: 280).Wide(440).Backed(Theme.Night).Padded(24, 30),
-            Column(
-                Caption("Club name"),
-                Field("CLUB_NAME_HINT", out popUp.clubNamefield, LongestClubName)
-                    .Set<TextBox>(box => box.Finished += popUp.SetClubName),
-                Spring(),
-                MenuButton("Roll a new crest", Icons.Dice, popUp.RandomizeClub).Backed(Theme.Raised, 18),
-                MenuButton("Change club", Icons.Swap, () => PopUpManager.Ask(PopUpPlayerProfile.SwitchWarningKey, popUp.OnOk))
-                    .Backed(Theme.Raised, 18),
-                SignIn(popUp.LogInviaSocial)).Grow()).Spaced(40),
-        PrimaryButton("Done", popUp.OnClose)));
+    public static readonly Template<PopUpFlagBuilder> CrestEditor = PopUp<PopUpFlagBuilder>(
+        "PopUpFlagBuilder", popUp => Dialog(1160,
+            TitleBar(Title("Name and crest"), popUp.OnClose),
+            Row(
+                ClubCards.Upright(out popUp.clubPanel, crestSize: 280).Wide(440).Backed(Theme.Night).Padded(24, 30),
+                Column(
+                    Caption("Club name"),
+                    Field("CLUB_NAME_HINT", out popUp.clubNamefield, LongestClubName)
+                        .Set<TextBox>(box => box.Finished += popUp.SetClubName),
+                    Spring(),
+                    Option("Roll a new crest", Icons.Dice, popUp.RandomizeClub),
+                    Option("Change club", Icons.Swap, () => PopUpManager.Ask(PopUpPlayerProfile.SwitchWarningKey, popUp.OnOk)),
+                    SignIn(popUp.LogInviaSocial)).Grow()).Spaced(40),
+            PrimaryButton("Done", popUp.OnClose)));
 
-    public static readonly Template<PopUpPlayerProfile> Profile =
-        PopUp<PopUpPlayerProfile>("PopUpPlayerProfile", popUp => Dialog(800,
-        TitleBar(Title("Profile"), popUp.OnClose),
-        Disc(Theme.Raised, 200).Outlined(Theme.Gold, 4).Holding(
-            Icon(Icons.Profile, 130).Tinted(Theme.Muted).Out(out popUp.genderIconMale),
-            Icon(Icons.ProfileWithLongHair, 130).Tinted(Theme.Muted).Out(out popUp.genderIconFeMale)),
-        Column(Caption("Manager").Centred(), Title(out popUp.userID).FontSize(44).Centred()).Spaced(4),
-        Column(MenuButton("Change club", Icons.Swap, popUp.SwitchClub).Backed(Theme.Raised, 18), SignIn(popUp.LogInviaSocial))));
+    public static readonly Template<PopUpPlayerProfile> Profile = PopUp<PopUpPlayerProfile>(
+        "PopUpPlayerProfile", popUp => Dialog(800,
+            TitleBar(Title("Profile"), popUp.OnClose),
+            Disc(Theme.Raised, 200).Outlined(Theme.Gold, 4).Holding(
+                Icon(Icons.Profile, 130).Tinted(Theme.Muted).Out(out popUp.genderIconMale),
+                Icon(Icons.ProfileWithLongHair, 130).Tinted(Theme.Muted).Out(out popUp.genderIconFeMale)),
+            Column(Caption("Manager").Centred(), Title(out popUp.userID).FontSize(44).Centred()).Spaced(4),
+            Column(Option("Change club", Icons.Swap, popUp.SwitchClub), SignIn(popUp.LogInviaSocial))));
 
-    public static readonly Template<PopUpShowPlayerDetail> PlayerDetail =
-        PopUp<PopUpShowPlayerDetail>("PopUpShowPlayerDetail", popUp =>
-        Dialog(1120,
+    public static readonly Template<PopUpShowPlayerDetail> PlayerDetail = PopUp<PopUpShowPlayerDetail>(
+        "PopUpShowPlayerDetail", popUp => Dialog(1120,
             TitleBar(Title(out popUp.fullName), popUp.OnClose),
             PlayerCards.Detailed(out popUp.panel)));
 
-    private static UiRect SignIn(Action onPress) => MenuButton("Sign in", Icons.Friends, onPress).Backed(Theme.Raised, 18)
+    private static UiRect Option(string key, Texture icon, Action onPress) =>
+        MenuButton(key, icon, onPress).Backed(Theme.Raised, 18);
+
+    private static UiRect SignIn(Action onPress) => Option("Sign in", Icons.Friends, onPress)
         .Set<Button>(button => button.Interactable = GameController.isAllowBackendConnect);
 }

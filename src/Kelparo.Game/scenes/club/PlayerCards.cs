@@ -19,16 +19,15 @@ public static class PlayerCards
     public static readonly Template<TacticPlayerPanel> Priced = WidgetTemplate<TacticPlayerPanel>("Offer", (card, rect) =>
         Face(card, rect, PricedSize with { Y = 204 }).High(PricedSize.Y).With(new Button()).Holding(PriceTag(card)));
 
-    /// <summary>A large card beside the player's skills, 900 wide, for a dialog.</summary>
+    /// <summary>A large card beside the player's skills, for a dialog.</summary>
     public static UiRect Detailed(out TacticPlayerPanel card)
     {
         card = new TacticPlayerPanel { statsValues = new Label[SkillKeys.Length] };
         Label[] values = card.statsValues;
         UiRect skills = Grid(new(0, 76), SkillKeys.Select((key, index) =>
             Widgets.Card(Note(key).FontSize(27).Grow(), Heading(out values[index]).Tinted(Theme.Gold))));
-        return Row(Face(card, Column(), Size * 2.32f), skills.Set<GridLayout>(grid => grid.Columns = 2).Grow()
-            .Out<UiRect>(out card.statsPanel))
-            .Spaced(Theme.Gap).With(card);
+        card.statsPanel = skills.Set<GridLayout>(grid => grid.Columns = 2).Grow();
+        return Row(Face(card, Column(), Size * 2.32f), skills).Spaced(Theme.Gap).With(card);
     }
 
     /// <param name="size">Every measure below is for the smallest card, and grows with the width.</param>

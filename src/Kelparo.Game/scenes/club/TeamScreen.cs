@@ -97,13 +97,13 @@ public static class TeamScreen
     private static UiRect Board(out TacticSlotPanel[] slots, out FadeGroup pitch)
     {
         slots = [.. Enumerable.Range(0, ClubManagment.StartersCount).Select(_ => new TacticSlotPanel())];
-        IEnumerable<UiRect> places =
-            slots.Select(slot => Box(Theme.Night.WithAlpha(0.3f), 16).Outlined(Theme.Ink.WithAlpha(0.35f))
-            .Sized(PlayerCards.Size.X + 4, PlayerCards.Size.Y + 4).Holding(Icon(Icons.Plus).Tinted(Theme.Ink.WithAlpha(0.6f)))
-                .With(slot));
-        return Layers([Grass(Pitch, Theme.Radius).Stretched().With(pitch = new FadeGroup()), .. places])
-            .Sized(BoardWidth, BoardHeight);
+        UiRect grass = Grass(Pitch, Theme.Radius).Stretched().With(pitch = new FadeGroup());
+        return Layers([grass, .. slots.Select(EmptyPlace)]).Sized(BoardWidth, BoardHeight);
     }
+
+    private static UiRect EmptyPlace(TacticSlotPanel slot) => Box(Theme.Night.WithAlpha(0.3f), 16)
+        .Outlined(Theme.Ink.WithAlpha(0.35f)).Sized(PlayerCards.Size.X + 4, PlayerCards.Size.Y + 4)
+        .Holding(Icon(Icons.Plus).Tinted(Theme.Ink.WithAlpha(0.6f))).With(slot);
 
     private static UiRect Bench(out UiRect cards, out ScrollView scroll)
     {
