@@ -111,7 +111,7 @@ public sealed partial class ClubManagment : Component
         BuildCachedData();
     }
 
-    /// <summary>Plays the club's own tune for the occasion ("menu" or "win"), else the shared one, else the main theme.</summary>
+    /// <summary>Plays the club's own tune for the occasion ("menu" or "win"), else a shared one or the main theme.</summary>
     public void PlayClubMusic(string occasion, AudioClip? shared = null) =>
         GameController.Instance.SetClubMusic(
             AudioClip.Find($"Audios/{clubData?.data.clubnameinthegame}_{occasion}") ?? shared);

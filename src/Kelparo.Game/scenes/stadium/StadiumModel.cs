@@ -23,7 +23,8 @@ public static class StadiumModel
         Sky.Build(stadium);
         stadium.Add(
             new Stadium { groundMaterials = [grass], gamePlayShader = [Shader.Ground], freekickShader = Shader.GroundCloseUp });
-        stands.GetInChildren<MeshRenderer>()!.SceneObject.Add(new CrowdAnimation { textures = CrowdTexture.Pages, fps = CrowdPagesPerSecond });
+        stands.GetInChildren<MeshRenderer>()!.SceneObject.Add(
+            new CrowdAnimation { textures = CrowdTexture.Pages, fps = CrowdPagesPerSecond });
         return nearStands;
     }
 }
