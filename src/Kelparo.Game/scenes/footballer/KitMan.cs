@@ -1,0 +1,38 @@
+namespace Kelparo.Game;
+
+/// <summary>Makes a footballer look like himself, once he knows who he is and both sides have come out.</summary>
+public sealed class KitMan : Component
+{
+    public TSSoccerPlayer footballer = null!;
+
+    /// <summary>He was sent out in a keeper's strip.</summary>
+    public bool isKeeper;
+
+    protected override void OnStart()
+    {
+        if (!TSMatch.Exist || !footballer.HasTeam)
+        {
+            return;
+        }
+
+        var localID = footballer.baseData.localID;
+        var number = GameController.clubManagment.GetPlayersDataByLocalID(localID)?.number ?? footballer.slotID + 1;
+        FootballerModel.Personalise(footballer.skinedMesh, localID, number, isKeeper);
+
+        var kit = footballer.skinedMesh.Materials[BodyMesh.KitPart];
+        var (home, away) = Kits.ShirtsOf(TSMatch.HostTeam.clubGameData.data.colors, TSMatch.InvitedTeam.clubGameData.data.colors);
+        var isHome = footballer.team == TSMatch.HostTeam;
+        if (!isKeeper)
+        {
+            Kits.Dress(kit, isHome ? null : home);
+            return;
+        }
+
+        // The home keeper chooses first.
+        Kits.DressKeeper(kit, home, away);
+        if (!isHome)
+        {
+            Kits.DressKeeper(kit, home, away, Kits.ShirtOf(kit));
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using static Kelparo.Game.Widgets;
+
+namespace Kelparo.Game;
+
+/// <summary>The stadium and the camera that looks at it.</summary>
+public static class MatchView
+{
+    /// <summary>Degrees from straight down: low enough to see a footballer's stride, high enough to see 34 m across the pitch.</summary>
+    private const float Tilt = 58;
+
+    /// <summary>Metres. Without perspective it matters only to how far the view swings when the camera tilts for a corner.</summary>
+    private const float Height = 20;
+
+    /// <summary>Metres beyond the ball of the picture's middle, which leaves room for the ball to rise.</summary>
+    private const float Headroom = 1.5f;
+
+    /// <summary>How far the middle of the picture may go toward a goal, the near touch line and the far one.</summary>
+    private const float EndLimit = 46, NearLimit = -27, FarLimit = 33;
+
+    public static Template<DebugWeightInfo> WishPanel { get; } = new(DebugWeightInfo.TemplateName, root =>
+    {
+        var panel = root.Add<DebugWeightInfo>();
+        var lines = Paragraph(out panel.text).FontSize(18).Aligned(Align.End).Shadowed().Sized(900, 260).At(Anchor.Right);
+        OnCanvas(root, FootballerMarker.CanvasOrder, lines.LeftToRight());
+        return panel;
+    });
+
+    public static void Build()
+    {
+        var nearStands = StadiumModel.Build(new SceneObject("Stadium"));
+        nearStands.SetActive(false);
+
+        var behind = Height * MathF.Tan(Tilt * Maths.DegToRad);
+        var eye = new SceneObject("Main Camera");
+        eye.Add(new Camera { FieldOfView = 40 });
+        eye.Transform.Position = eye.Add(new PlayerCamera
+        {
+            size = 9,
+            angle = new Vector3(-Tilt, 0, 0),
+            shift = new Vector3(0, Headroom - behind, -Height),
+            lerpFactor = 4,
+            clampXAxes = new Vector2(-EndLimit, EndLimit),
+            clampYAxes = new Vector2(NearLimit - behind, FarLimit - behind),
+            cameraShiftFreeKick = new Vector2(6.5f, -3),
+            cameraLockAtFreeKick = 7.5f,
+            penaltyTrebune = nearStands,
+        }).shift;
+    }
+}
