@@ -6,6 +6,7 @@ var tools = new RootCommand("Kelparo's development tools.")
     SimulateCommand.Create(),
     ShotsCommand.Create(),
     BackendCommand.Create(),
+    BenchCommand.Create(),
     ContentCommand.Create(),
 };
 

@@ -47,11 +47,10 @@ internal sealed class SceneRenderer(TextureCache textures) : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.ActiveTextureSlot(0);
         Rlgl.SetCullFace(CullLibraryFrontFaces);
-
-        // A scene's first frame draws everything, so that no mesh, texture or program is first made in the middle of play.
-        Gather(isNewScene ? null : new Frustum(watcher.WorldToClip));
+        Gather(new Frustum(watcher.WorldToClip));
         if (isNewScene)
         {
+            // A driver may not finish a program until it is first used, which must not be at the first free kick.
             DrawPass(Shader.Ground, drawnAs: Shader.GroundCloseUp);
         }
 
@@ -96,13 +95,14 @@ internal sealed class SceneRenderer(TextureCache textures) : IDisposable
         Rlgl.SetCullFace(CullLibraryBackFaces);
     }
 
-    private void Gather(Frustum? picture)
+    private void Gather(Frustum picture)
     {
         visible.Clear();
         for (var index = 0; index < Stage.Renderers.Count; index++)
         {
+            // What is new is drawn even out of sight, so that it is not first built when play brings it into the picture.
             var renderer = Stage.Renderers[index];
-            if (picture?.Touches(renderer.WorldBounds) == false)
+            if (meshes.ContainsKey(renderer.Mesh) && !picture.Touches(renderer.WorldBounds))
             {
                 continue;
             }

@@ -23,11 +23,12 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
 
-    public GameWindow(int width = 1280, int height = 720)
+    /// <param name="waitsForDisplay">Whether a finished frame waits for the display's next refresh.</param>
+    public GameWindow(int width = 1280, int height = 720, bool waitsForDisplay = true)
     {
         Display.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
         {

@@ -30,6 +30,10 @@ public abstract partial class TSColliderAgent
     /// <summary>The sum of the position weights at the last blend.</summary>
     public Fixed totalWeight { get; private set; }
 
+    /// <summary>What a target wished when it was last asked; null when it has not been asked since he took it up.</summary>
+    public GoalInfo? CachedWishOf(IBehaviourTarget target) =>
+        cachedGoalsInfo.Where(wish => wish.taget == target).Cast<GoalInfo?>().FirstOrDefault();
+
     /// <summary>Asks every focused target for its wish.</summary>
     public void UpdateTargets()
     {

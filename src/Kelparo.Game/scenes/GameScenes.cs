@@ -13,6 +13,7 @@ public static class GameScenes
     public static void Register()
     {
         Templates.Register("Singleton", PopUpTemplates.Manager);
+        Templates.Register("Debug", MatchView.WishPanel);
         Scenes.Register(SplashScreen, SplashScene.Build);
         Templates.Register("Singleton", AdTemplates.Controller);
         Scenes.Register(Init, InitScene.Build);

@@ -11,8 +11,7 @@ public sealed partial class HeadlessGame
             game.ExpectError(expectedError);
         }
 
-        SceneChange init = Scenes.LoadAdditive(GameScenes.Init);
-        game.RunUntil(() => init.IsDone);
+        game.LoadWorld();
         return game;
     }
 
@@ -20,8 +19,21 @@ public sealed partial class HeadlessGame
     /// <param name="club">The club's local id; by default the seed picks one.</param>
     public static HeadlessGame WithClub(int seed = 1, string? dataFolder = null, int? club = null)
     {
-        HeadlessGame game = WithWorld(seed, dataFolder);
-        GameController.clubManagment.SetAndClearBasicTeam(club ?? Rng.Range(0, ResourcesData.Instance.clubs.dataArray.Length));
+        var game = new HeadlessGame(seed, dataFolder);
+        game.LoadClub(club);
         return game;
+    }
+
+    /// <summary>Brings a fresh game to where <see cref="WithClub"/> starts.</summary>
+    public void LoadClub(int? club = null)
+    {
+        LoadWorld();
+        GameController.clubManagment.SetAndClearBasicTeam(club ?? Rng.Range(0, ResourcesData.Instance.clubs.dataArray.Length));
+    }
+
+    private void LoadWorld()
+    {
+        SceneChange init = Scenes.LoadAdditive(GameScenes.Init);
+        RunUntil(() => init.IsDone);
     }
 }

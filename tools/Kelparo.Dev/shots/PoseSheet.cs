@@ -42,7 +42,7 @@ internal sealed class PoseSheet
     private void Add(PoseStrip strip, int player, Vector2 corner, Vector2 size)
     {
         var caption = corner / Canvas.PixelsPerUnit;
-        captions.Add(Literal(strip.Name, 22).Shadowed().Sized(220, 30).At(Anchor.TopLeft, caption.X, -caption.Y));
+        captions.Add(Literal(strip.Name, 22).Shadowed().Sized(220, 30).At(Anchor.TopLeft, caption.X, caption.Y));
 
         var frames = (int)(size.X / size.Y * Cell.Y / Cell.X);
         for (var frame = 0; frame < frames; frame++)

@@ -16,9 +16,7 @@ public sealed partial class TSSoccerPlayer
     private Fixed animationLastTime;
 
     /// <summary>Where a ball in his hands is drawn.</summary>
-    public Vector3 handControllBallPosition =>
-        (isRightHandHanded ? playerAnimator.rightHandHitSegment : playerAnimator.leftHandHitSegment).Transform
-        .ToWorld(TSSoccerPlayerAnimator.HeldBallOffset(isRightHandHanded, isGoalKeeper));
+    public Vector3 handControllBallPosition => playerAnimator.HeldBallPosition(isRightHandHanded, isGoalKeeper);
 
     public void SetActivePlayer(bool nextActiveState) => activePlayerGUI?.SetActive(nextActiveState);
 

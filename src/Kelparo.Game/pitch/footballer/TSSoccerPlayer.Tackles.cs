@@ -33,6 +33,7 @@ public sealed partial class TSSoccerPlayer
 
         ballState = Plan(order, TackleForce((Ball.center - center).Normalized), out _);
         ballState.specialBallActionStatus = SpecialBallActionStatus.StopAfterMove;
+        playerAnimator.ShowStandingTackle();
         return true;
     }
 

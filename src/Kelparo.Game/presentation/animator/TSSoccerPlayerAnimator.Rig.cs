@@ -40,6 +40,9 @@ public sealed partial class TSSoccerPlayerAnimator
     public static Vector3 HeldBallOffset(bool isRightHand, bool isKeeper) =>
         !isRightHand ? new(-0.238f, 0.053f, 0.111f) : isKeeper ? new(-0.172f, 0.045f, -0.261f) : new(-0.381f, 0.3134f, -0.027f);
 
+    public Vector3 HeldBallPosition(bool isRightHand, bool isKeeper) =>
+        (isRightHand ? rightHandHitSegment : leftHandHitSegment).Transform.ToWorld(HeldBallOffset(isRightHand, isKeeper));
+
     /// <summary>Moves the bones for this frame's picture: the clips first, then the reach for the ball.</summary>
     public void Pose()
     {

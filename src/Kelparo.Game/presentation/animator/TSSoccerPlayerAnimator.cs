@@ -51,6 +51,13 @@ public sealed partial class TSSoccerPlayerAnimator : Component
         animator.SetTrigger(animHash);
     }
 
+    /// <summary>The clip lunges with the right foot, so that is the one that must go on to the ball.</summary>
+    public void ShowStandingTackle()
+    {
+        SetTrigger(SoftTackleHash);
+        playerData.SetAnchorLeg((int)BodyPartSide.Left);
+    }
+
     public void ResetTrigger(int animHash) => animator.ResetTrigger(animHash);
 
     public void ResetAlltriggersAndBooleans()

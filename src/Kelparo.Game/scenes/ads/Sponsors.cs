@@ -12,7 +12,7 @@ public static class Sponsors
         "M50 0Q48-6 34-6H12L-12-46H-22L-10-6H-34L-42-19H-50L-45 0L-50 19H-42L-34 6H-10L-22 46H-12L12 6H34Q48 6 50 0Z",
         Color.Hex(0x1B2F6B), Color.Hex(0xF59A4A), Color.Hex(0x6E3423));
 
-    private static readonly Sponsor[] All =
+    public static readonly Sponsor[] All =
     [
         OasisAir,
         new("ZULMARA", "SLOGAN_WATER", "M0-50C14-26 34-8 34 16A34 34 0 0 1-34 16C-34-8-14-26 0-50Z",

@@ -14,9 +14,10 @@ public static class KitTexture
 
     public static Rect Shirt { get; } = Panel(4, 128);
 
-    public static Rect Sleeve { get; } = Panel(140, 28);
+    /// <summary>The same all the way round, and so of no width, which keeps a thin limb's hoops from being blurred.</summary>
+    public static Rect Sleeve { get; } = Panel(140, 28) with { Width = 0 };
 
-    public static Rect Sock { get; } = Panel(220, 32);
+    public static Rect Sock { get; } = Panel(220, 32) with { Width = 0 };
 
     /// <summary>Plain cloth from the middle of the shorts' front.</summary>
     public static Rect Seat { get; } = new(0.25f, 190f / Size, 0, 0);

@@ -30,6 +30,20 @@ public static class Kits
         Dress(kit, rivalShirt: null);
     }
 
+    /// <summary>The shirts that two clubs wear against each other, given the texts that name their colours.</summary>
+    public static (Color Home, Color Away) ShirtsOf(string homeColors, string awayColors)
+    {
+        static Color Shirt(string colors, Color? rivalShirt)
+        {
+            var kit = new Material(Shader.Palette) { PaletteTexture = ClubGameData.GenerateColorPallete(colors, out _) };
+            Dress(kit, rivalShirt);
+            return ShirtOf(kit);
+        }
+
+        var home = Shirt(homeColors, null);
+        return (home, Shirt(awayColors, home));
+    }
+
     public static Color ShirtOf(Material kit) => kit.PaletteColor(kit.PaletteBands.X);
 
     /// <summary>How unlike two colours look, from 0 to 1 for black and white; the eye makes most of green and least of blue.</summary>

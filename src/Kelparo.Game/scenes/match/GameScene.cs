@@ -6,6 +6,7 @@ public static class GameScene
     public static void Build()
     {
         MatchTemplates.Match.Instantiate();
+        MatchView.Build();
         AddSimulation(new SceneObject("Simulation"));
     }
 

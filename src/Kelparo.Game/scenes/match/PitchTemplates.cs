@@ -34,6 +34,12 @@ public static class PitchTemplates
         (control.playerAnimator, footballer.skinedMesh) = FootballerModel.Build(root, isKeeper);
         control.ballTarget = root.AddChild("BallTarget").Transform;
         control.playerAnimator.SetBallTargetToAll(control.ballTarget);
+        if (Stage.IsWatched)
+        {
+            root.Add(new KitMan { footballer = footballer, isKeeper = isKeeper });
+            footballer.activePlayerGUI = FootballerMarker.Build(footballer);
+        }
+
         return footballer;
     }
 }

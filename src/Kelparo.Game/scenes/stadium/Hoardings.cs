@@ -8,19 +8,20 @@ public static class Hoardings
 {
     private const float Height = 0.95f, Thickness = 0.3f, BoardLength = 6.4f;
     private const int BoardPixels = 480, HeightPixels = 72;
+    private const string BallMark = "M0-44A44 44 0 1 0 0 44A44 44 0 1 0 0-44ZM0-24L23-7L14 19H-14L-23-7Z";
 
-    private static readonly (string Name, int Paper, int Ink, int Badge)[] Sponsors =
+    /// <summary>The game's own board, with a ball for its emblem, stands between each two of the sponsors'.</summary>
+    private static readonly (string Name, string Mark, Color Paper, Color Ink)[] Designs =
     [
-        ("KELPARO", 0x0B1526, 0xF3F6FB, 0xF5B93A),
-        ("OASIS AIR", 0xF5B93A, 0x0B1526, 0xF3F6FB),
-        ("ZEFRAN BANK", 0x174FA8, 0xF3F6FB, 0x6FD3FF),
-        ("MIRVAL TEA", 0xEEF2F6, 0x14713F, 0x2FBF71),
-        ("KELPARO", 0x0B1526, 0xF3F6FB, 0xF5B93A),
-        ("TOLVEX TYRES", 0xC4262E, 0xFFFFFF, 0x0B1526),
+        .. Sponsors.All.SelectMany(sponsor => new[]
+        {
+            ("KELPARO", BallMark, Theme.Night, Theme.Ink),
+            (sponsor.Name, sponsor.Mark, sponsor.Horizon, sponsor.Sky),
+        }),
     ];
 
     /// <summary>Every sponsor's board, side by side.</summary>
-    public static Texture Adverts { get; } = new(BoardPixels * Sponsors.Length, HeightPixels, Paint);
+    public static Texture Adverts { get; } = new(BoardPixels * Designs.Length, HeightPixels, Paint);
 
     public static void Build(SceneObject stadium)
     {
@@ -47,20 +48,23 @@ public static class Hoardings
     public static void Advertise(MeshBuilder mesh, Vector2 left, Vector2 right, float bottom, float top)
     {
         var boards = MathF.Max(1, MathF.Round(Vector2.Distance(left, right) / (BoardLength * (top - bottom) / Height)));
-        mesh.Wall(left, right, bottom, top, new Rect(0, 0, boards / Sponsors.Length, 1));
+        mesh.Wall(left, right, bottom, top, new Rect(0, 0, boards / Designs.Length, 1));
     }
 
     private static void Paint(SKCanvas canvas)
     {
         const float Middle = HeightPixels / 2f, TextSize = 50;
-        foreach (var (name, paper, ink, badge) in Sponsors)
+        foreach (var (name, mark, paper, ink) in Designs)
         {
-            canvas.FillRect(0, 0, BoardPixels, HeightPixels, Color.Hex(paper));
-            canvas.FillRect(0, Middle, BoardPixels, Middle, Color.Black.WithAlpha(0.08f));
-            canvas.Write(name, BoardPixels / 2 + 26, Middle, TextSize, Color.Hex(ink));
-            var badgeX = (BoardPixels - ShapedLine.Of(name, bold: true).Width * TextSize) / 2 - 8;
-            canvas.FillOval(badgeX, Middle, 19, 19, Color.Hex(badge));
-            canvas.StrokeLine(badgeX - 14, Middle + 12, badgeX + 6, Middle - 6, 7, Color.Hex(paper));
+            canvas.FillRect(0, 0, BoardPixels, HeightPixels, paper);
+            canvas.FillRect(0, Middle, BoardPixels, Middle, Color.Black.WithAlpha(0.07f));
+            canvas.Write(name, BoardPixels / 2 + 34, Middle, TextSize, ink);
+
+            var markX = (BoardPixels - ShapedLine.Of(name, bold: true).Width * TextSize) / 2 - 8;
+            using var emblem = SKPath.ParseSvgPathData(mark);
+            using var paint = new SKPaint { Color = paper == Theme.Night ? Theme.Gold : ink, IsAntialias = true };
+            emblem.Transform(SKMatrix.CreateScaleTranslation(0.52f, 0.52f, markX, Middle));
+            canvas.DrawPath(emblem, paint);
             canvas.Translate(BoardPixels, 0);
         }
     }

@@ -7,7 +7,7 @@ public static class Sky
 
     /// <summary>Degrees above the horizon and the colour there.</summary>
     private static readonly (float Elevation, int Color)[] Gradient =
-        [(90, 0x0E1F48), (30, 0x1B3774), (15, 0x35599F), (9, 0x6C7DB8), (5, 0xD79A96), (2, 0xF8BE86), (-3, 0xF8BE86)];
+        [(90, 0x0E1F48), (30, 0x1B3774), (15, 0x35599F), (9, 0x6C7DB8), (5, 0xD79A96), (0, 0xF8BE86)];
 
     public static void Build(SceneObject stadium) => stadium.AddMesh("Sky", new Material(Shader.Unlit), mesh =>
     {

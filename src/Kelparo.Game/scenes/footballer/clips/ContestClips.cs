@@ -8,9 +8,9 @@ public static class ContestClips
 {
     public static Clip Header => new(
         (0, Crouched),
-        (0.16f, new(At(0, 0, 1.16f), new(-6), new(-20), new(-18), new(65, 48, 70), new(65, 48, 70),
+        (0.16f, new(At(0, 0, 1.16f), new(-6), new(-20), new(-18), new(30, 55, 60), new(30, 55, 60),
             new(-0.12f, 0.11f, 0.32f, 45), new(-0.2f, -0.11f, 0.42f, 45))),
-        (0.32f, new(At(-0.02f, 0, 1.31f), new(-4), new(-10), new(-8), new(45, 58, 80), new(45, 58, 80),
+        (0.32f, new(At(-0.02f, 0, 1.31f), new(-4), new(-10), new(-8), new(20, 62, 70), new(20, 62, 70),
             new(-0.3f, 0.12f, 0.62f, 45), new(-0.38f, -0.12f, 0.72f, 45))),
         (0.44f, new(At(-0.06f, 0, 1.26f), new(6), new(26), new(16), new(-25, 42, 75), new(-25, 42, 75),
             new(0.1f, 0.13f, 0.45f, 35), new(-0.05f, -0.13f, 0.5f, 35))),
@@ -71,8 +71,8 @@ public static class ContestClips
         At(-0.04f, 0, 0.82f), new(16), new(8), new(-22), new(-18, 24, 55), new(-18, 24, 55), new(0.08f, 0.14f), new(-0.08f, -0.14f));
 
     private static Posture Sliding => new(
-        At(0, 0, 0.19f), new(-60, -14), new(24, 6), new(28), new(35, 75, 45), new(-48, 35, 25),
-        new(0.84f, 0.08f, 0.14f, 25), new(0.28f, 0.04f, 0.09f, 40, -68));
+        At(0, 0, 0.19f), new(-60, -8), new(24, 6), new(28), new(35, 75, 45), new(-30, 62, 55),
+        new(0.84f, 0.08f, 0.14f, 25), new(0.42f, -0.08f, 0.09f, 40, -38));
 
     private static Posture Prone => new(
         At(0.2f, 0, 0.14f), new(88), new(-14), new(-34), new(95, 55, 95), new(105, 50, 85),

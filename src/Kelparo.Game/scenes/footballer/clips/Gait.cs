@@ -91,7 +91,7 @@ public sealed class Gait(Posture atRest) : Motion
             var height = Maths.Lerp(0.965f - 0.045f * travel, 0.925f, running) + Maths.Lerp(0.026f * travel, -0.032f, running) * overFoot;
             var leftLeads = float.CosPi(2 * (phase + 0.1f * running)) * MathF.Min(1, travel / 0.6f) * drive;
             var onLeft = float.CosPi(2 * (phase - contact / 2));
-            var lean = 3 + 17 * effort * MathF.Max(direction.X, 0.3f);
+            var lean = 3 + 21 * effort * MathF.Max(direction.X, 0.3f);
             var shoulders = Maths.Lerp(7, 22, effort) * leftLeads;
             return new Posture(
                 At(0, 0.012f * onLeft, height - 0.04f * (1 - direction.X * direction.X)),
