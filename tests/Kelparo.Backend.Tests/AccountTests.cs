@@ -99,6 +99,24 @@ public sealed class AccountTests
         Assert.Equal(404, (await service.SendAsync("social/token", new { secret = new string('s', 40) })).Status);
     }
 
+    [Theory]
+    [InlineData(18)] // the write version: the file opens, but refuses every write
+    [InlineData(4096)] // the type of the first table's page
+    public async Task A_database_with_a_damaged_structure_makes_way_for_a_new_one(int offset)
+    {
+        await using var service = await TestService.StartAsync();
+
+        await service.RestartAsync(() =>
+        {
+            var bytes = File.ReadAllBytes(service.DatabaseFile);
+            bytes[offset] ^= 0x40;
+            File.WriteAllBytes(service.DatabaseFile, bytes);
+        });
+
+        Assert.True(File.Exists(service.Server.DamagedDatabase));
+        Assert.Equal(200, (await (await service.NewManagerAsync()).LookAsync()).Status);
+    }
+
     [Fact]
     public async Task A_flipped_bit_costs_only_the_account_it_falls_in()
     {

@@ -6,7 +6,7 @@ namespace Kelparo.Backend;
 // registers again with the squad and the coins that it holds.
 internal sealed partial class Database
 {
-    private const int SqliteError = 1, SqliteCorrupt = 11, SqliteNotADatabase = 26;
+    private const int SqliteError = 1, SqliteReadOnly = 8, SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
     public string? DamagedCopy { get; private set; }
 
@@ -60,11 +60,16 @@ internal sealed partial class Database
                 return IsSound(store) ? new Accounts(store).FindDamaged() : null;
             });
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException error) when (IsDamage(error))
         {
             return null;
         }
     }
+
+    /// <summary>A file that may be written and still counts as read-only has a damaged header.</summary>
+    private bool IsDamage(SqliteException error) =>
+        error.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase
+        || (error.SqliteExtendedErrorCode == SqliteReadOnly && !new FileInfo(connection.DataSource).IsReadOnly);
 
     private static bool IsSound(Store store)
     {

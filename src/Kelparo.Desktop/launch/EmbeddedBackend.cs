@@ -1,5 +1,4 @@
 using Kelparo.Backend;
-using Kelparo.Game;
 using Kelparo.Services;
 
 namespace Kelparo.Desktop;
@@ -8,15 +7,11 @@ namespace Kelparo.Desktop;
 public sealed class EmbeddedBackend : IDisposable
 {
     private readonly Task<BackendServer> starting;
-    private readonly string databaseFile;
-    private readonly bool hadDatabase;
 
     /// <summary>Returns at once: the service starts on another thread while the window opens.</summary>
     /// <param name="port">0 takes any free one.</param>
     public EmbeddedBackend(string dataFolder, int port = 0)
     {
-        databaseFile = Path.Combine(dataFolder, BackendServer.DatabaseFileName);
-        hadDatabase = HasContent(databaseFile);
         var options = new BackendOptions(dataFolder, App.ContentFolder)
         {
             Urls = $"http://127.0.0.1:{port}",
@@ -37,10 +32,9 @@ public sealed class EmbeddedBackend : IDisposable
 
         BackendClient.Configure(starting.Result.Address);
         SocialClient.Enable();
-        var isMissing = !hadDatabase && HasContent(SaveFileData.PathOf(MBackendServerController.AccountFile));
-        if (isMissing || starting.Result.DamagedDatabase is not null)
+        if (starting.Result.DamagedDatabase is { } kept)
         {
-            SafeFile.NoteUnreadable(databaseFile);
+            SafeFile.NoteUnreadable(BackendServer.DatabaseFileName, $"it is kept as [{Path.GetFileName(kept)}]");
         }
     }
 
@@ -52,6 +46,4 @@ public sealed class EmbeddedBackend : IDisposable
             Task.Run(() => starting.Result.DisposeAsync().AsTask()).Wait();
         }
     }
-
-    private static bool HasContent(string path) => new FileInfo(path) is { Exists: true, Length: > 0 };
 }

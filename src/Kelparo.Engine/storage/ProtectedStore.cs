@@ -12,8 +12,6 @@ public static class ProtectedStore
 
     private static string KeyPath => Path.Combine(App.DataFolder, KeyFileName);
 
-    public static string PathOf(string name) => Path.Combine(App.DataFolder, name + ".secret");
-
     /// <summary>Null when there is no such secret. One that cannot be decrypted is set aside.</summary>
     public static string? Read(string name)
     {
@@ -40,6 +38,8 @@ public static class ProtectedStore
         aes.Encrypt(nonce, plain, cipher, tag);
         SafeFile.Write(PathOf(name), [.. nonce, .. tag, .. cipher], isSecret: true);
     }
+
+    private static string PathOf(string name) => Path.Combine(App.DataFolder, name + ".secret");
 
     private static string? Decrypt(ReadOnlySpan<byte> stored, byte[] key)
     {

@@ -68,11 +68,11 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Has the player told of a file that is gone, or that somebody else has set aside.</summary>
-    public static void NoteUnreadable(string path)
+    /// <summary>Has the player told of something that is gone, or that somebody else has set aside.</summary>
+    public static void NoteUnreadable(string name, string consequence)
     {
-        Unreadable.Add(Path.GetFileName(path));
-        Log.Warning($"Could not read [{Path.GetFileName(path)}]");
+        Unreadable.Add(name);
+        Log.Warning($"Could not read [{name}]; {consequence}");
     }
 
     /// <summary>The names of the files set aside since the last call, so that the player is told once.</summary>

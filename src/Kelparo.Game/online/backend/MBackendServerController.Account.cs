@@ -44,7 +44,6 @@ public partial class MBackendServerController
         serverProp.Load();
         networkData[ControllerData.EconomyKey] = serverProp;
 
-        var hadSecret = File.Exists(ProtectedStore.PathOf(PasswordSecret));
         storedPassword = ProtectedStore.Read(PasswordSecret);
 
         // A guest keeps a password that has outlived its account file, and so may find the old account again.
@@ -59,10 +58,6 @@ public partial class MBackendServerController
         {
             userPass = plainPassword;
             Save();
-        }
-        else if (!hadSecret)
-        {
-            SafeFile.NoteUnreadable(ProtectedStore.PathOf(PasswordSecret));
         }
     }
 

@@ -62,7 +62,7 @@ public partial class MBackendServerController
         userName = request.userName;
         if (userID != UnregisteredID && request.response?.UserId is { } newID && newID != userID)
         {
-            Log.Warning("The account was lost; a new one takes over the club, the squad and the coins");
+            SafeFile.NoteUnreadable("account", "a new one takes over the club, the squad and the coins");
             SocialLogin.ForgetLink();
         }
 

@@ -39,18 +39,18 @@ public static partial class MatchRoom
 
     private static Dictionary<string, object> Properties(
         string roomName, MatchSide host, MatchSide invited, int hostStartSide) => new()
-    {
-        [NetworkRoomOptions.RoomType] = (int)NetworkRoomType.AIOffline,
-        [NetworkRoomOptions.RoomName] = roomName,
-        [NetworkRoomOptions.HostTeam] = host.TeamID,
-        [NetworkRoomOptions.InvitedTeam] = invited.TeamID,
-        [NetworkRoomOptions.HostStartSide] = hostStartSide,
-        [NetworkRoomOptions.HostTeamData] = PackSquad(host),
-        [NetworkRoomOptions.InvitedTeamData] = PackSquad(invited),
-        [NetworkRoomOptions.HostClubData] = PackClub(host, mayBeOwn: true),
-        [NetworkRoomOptions.InvitedClubData] = PackClub(invited, mayBeOwn: host.Club.GetInt("localID") != OwnClub),
-        [NetworkRoomOptions.StartBallOwner] = host.TeamID,
-    };
+        {
+            [NetworkRoomOptions.RoomType] = (int)NetworkRoomType.AIOffline,
+            [NetworkRoomOptions.RoomName] = roomName,
+            [NetworkRoomOptions.HostTeam] = host.TeamID,
+            [NetworkRoomOptions.InvitedTeam] = invited.TeamID,
+            [NetworkRoomOptions.HostStartSide] = hostStartSide,
+            [NetworkRoomOptions.HostTeamData] = PackSquad(host),
+            [NetworkRoomOptions.InvitedTeamData] = PackSquad(invited),
+            [NetworkRoomOptions.HostClubData] = PackClub(host, mayBeOwn: true),
+            [NetworkRoomOptions.InvitedClubData] = PackClub(invited, mayBeOwn: host.Club.GetInt("localID") != OwnClub),
+            [NetworkRoomOptions.StartBallOwner] = host.TeamID,
+        };
 
     private static byte[] PackSquad(MatchSide side) => RecordSerializer.ToBytes(side.Squad
         .Select(entry => new TSSoccerPlayerBaseData
