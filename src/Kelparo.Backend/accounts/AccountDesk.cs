@@ -139,7 +139,7 @@ internal sealed class AccountDesk(Database database, TimeProvider clock)
             ["userId"] = visit.Account.Id,
             ["displayName"] = visit.Account.DisplayName,
             ["token"] = Sessions(visit.Store).Issue(visit.UserName),
-            ["scriptData"] = visit.Reply().Club().Squad().Rewards().CompletedRewards()
+            ["scriptData"] = visit.Reply().Club().Squad().Transfers().Rewards().CompletedRewards()
                 .Add("isinit", visit.Career.Club is not null)
                 .Add("virtualGoods", Economy.VirtualGoods())
                 .Add("leaderboardrewards", ScriptData.List(Economy.MonthlyPrizes, Reward.Bundle)),

@@ -109,6 +109,35 @@ public sealed class LoginTests : OnlineTest
     }
 
     [Fact]
+    public void The_social_login_leads_a_device_back_to_its_account_and_club()
+    {
+        static void LogInSocially(HeadlessGame game)
+        {
+            SocialLogin.Instance.Login();
+            game.RunUntil(() => Prefs.GetBool(SocialLogin.EnabledKey));
+            game.WaitForBackend();
+        }
+
+        (string Id, string[] Squad) first;
+        using (var game = HeadlessGame.Online(dataFolder: Folder, club: 1))
+        {
+            LogInSocially(game);
+            first = (Backend.userID, SquadSheet());
+        }
+
+        File.Delete(PathOf("account.secret"));
+        using var stranger = HeadlessGame.Online(dataFolder: Folder);
+        Club.SetAndClearBasicTeam(0);
+        stranger.WaitForBackend();
+        Play(stranger, 1, 0);
+        Assert.NotEqual(first.Id, Backend.userID);
+
+        LogInSocially(stranger);
+        Assert.Equal((first.Id, 1, 1), (Backend.userID, Club.clubData!.data.genericData.localID, Day));
+        Assert.Equal(first.Squad, SquadSheet());
+    }
+
+    [Fact]
     public void The_social_login_links_the_account_and_its_profile_stays_out_of_the_log()
     {
         using var game = HeadlessGame.Online(dataFolder: Folder);

@@ -1,5 +1,8 @@
 using System.IO.Compression;
 using Kelparo.Backend;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
 
 namespace Kelparo.Game.Tests;
 
@@ -67,6 +70,24 @@ public sealed class VoicePackTests : OnlineTest
 
         Assert.Equal("CommentatorsAsset_Orsiba", Assert.IsType<SceneObject>(assets[0]).Name);
         Assert.Equal("Orsiba", Assert.IsType<CommentatorsPack>(assets[1]).commentatorName);
+    }
+
+    [Fact]
+    public async Task The_load_by_manifest_puts_a_listed_asset_into_the_scene()
+    {
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
+        await using var site = builder.Build();
+        site.Urls.Add("http://127.0.0.1:0");
+        site.MapGet("/manifest.json", () => """{"orsiba": 3}""");
+        site.MapGet("/orsiba.zip", () => Results.File(Path.Combine(App.ContentFolder, "voicepacks", "orsiba.zip")));
+        await site.StartAsync();
+        using var game = new HeadlessGame();
+
+        new SceneObject("Loader").Add<LoadAssets>().LoadAsset(null, site.Urls.First(), "CommentatorsAsset_Orsiba", "orsiba");
+        game.RunUntil(() => game.LogLines.Any(line => line.Contains("loaded successfully")));
+
+        Assert.Equal("Orsiba", Scenes.Find<CommentatorsPack>()?.commentatorName);
     }
 
     private static string Load(HeadlessGame game, string key)
