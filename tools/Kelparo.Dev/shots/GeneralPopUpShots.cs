@@ -15,6 +15,14 @@ internal static class GeneralPopUpShots
     [Shot]
     public static void PopUpLoading(HeadlessGame game) => Over(game, () => PopUpManager.ShowLoading());
 
+    /// <summary>With no service, there is nowhere to fetch a voice from.</summary>
+    [Shot]
+    public static void VoicePackError(HeadlessGame game) => Over(game, () =>
+    {
+        PopUpManager.ShowLoading();
+        GameController.Instance.LoadCommentator("arabic");
+    });
+
     [Shot]
     public static void PopUpHintMesseage(HeadlessGame game) =>
         Over(game, () => PopUpManager.Show<PopUpHintMesseage>().ShowAsHiden(LocalizationController.GetStr("NO_ENOUGH_COIN"), -1));

@@ -25,9 +25,10 @@ public sealed class SocialLogin : Singleton<SocialLogin>
     public static string PictureAddress(string userID) =>
         SocialClient.AddressOf($"/{Uri.EscapeDataString(userID)}/picture?type=large&redirect=true&width=256&height=256");
 
-    /// <summary>The next login then connects the account and sends the profile again.</summary>
+    /// <summary>Logs out, so that the next login connects the account and sends the profile again.</summary>
     public static void ForgetLink()
     {
+        SocialClient.LogOut();
         Prefs.SetBool(EnabledKey, false);
         Prefs.SetBool(LinkedKey, false);
     }
@@ -58,7 +59,6 @@ public sealed class SocialLogin : Singleton<SocialLogin>
 
     public void ReLogin()
     {
-        SocialClient.LogOut();
         ForgetLink();
         Login();
     }
