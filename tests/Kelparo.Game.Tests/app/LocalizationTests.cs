@@ -1,0 +1,77 @@
+using System.Text.RegularExpressions;
+
+namespace Kelparo.Game.Tests;
+
+public sealed partial class LocalizationTests
+{
+    [Theory]
+    [InlineData("key = one = two", "key", "one=two")]
+    [InlineData("key=first\nkey = second", "key", "first")]
+    [InlineData("/key = a\\nb", "/key", "a\nb")]
+    [InlineData("key = text\r\n", "key", "text\r")]
+    [InlineData("// key = comment\na=\nno sign\nk=v", "k", "v")]
+    public void AFileGivesOneTextForEachKey(string file, string key, string text) =>
+        Assert.Equal(new Dictionary<string, string> { [key] = text }, LocalizationController.Parse(file));
+
+    [Theory]
+    [InlineData("English", null, "English", "Yes")]
+    [InlineData("Arabic", null, "Arabic", "نعم")]
+    [InlineData("French", null, "English", "Yes")]
+    [InlineData("English", "Arabic", "Arabic", "نعم")]
+    [InlineData("Arabic", "Klingon", "Klingon", "Yes")]
+    public void TheStoredLanguageGoesBeforeTheSystemsAndEnglishIsTheLastResort(string system, string? stored, string language, string yes)
+    {
+        using var game = new HeadlessGame();
+        var options = App.Options with { SystemLanguage = system };
+        App.Stop();
+        App.Start(options);
+        if (stored is not null)
+        {
+            Prefs.SetString(LocalizationController.LanguageKey, stored);
+        }
+
+        Assert.Equal((language, yes), (LocalizationController.Instance.SystemLang, new LocalText { Text = "Yes" }.Text));
+        Assert.Equal(language == "Arabic", Canvas.RightToLeft);
+    }
+
+    [Theory]
+    [InlineData("Sett{*}", "Settings")]
+    [InlineData("NO_{*}", "NO_ings")]
+    [InlineData("{*}", "{*}")]
+    [InlineData("{*} last", "{*} last")]
+    public void ATagCompletesOnlyAKeyThatEndsInThePlaceholder(string key, string text)
+    {
+        using var game = new HeadlessGame();
+        Assert.Equal(text, LocalizationController.GetStr(key, "ings"));
+    }
+
+    [Fact]
+    public void BothLanguagesHaveTheSameKeysAndEveryKeyThatTheCodeUses()
+    {
+        Dictionary<string, string> english = Texts("English"), arabic = Texts("Arabic");
+        var used = Directory.EnumerateFiles(Path.Combine(Checkout.Root, "src", "Kelparo.Game"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => KeyedCall().Matches(File.ReadAllText(file)))
+            .SelectMany(call => Literal().Matches(call.Groups["keys"].Value))
+            .Select(literal => literal.Groups[1].Value)
+            .Concat(Enum.GetNames<RoomState>())
+            .ToHashSet();
+
+        Assert.Contains("LOW_ENERGY", used);
+        Assert.Equal("", string.Join(", ", used.Union(arabic.Keys).Except(english.Keys)));
+        Assert.Equal("", string.Join(", ", english.Keys.Except(arabic.Keys)));
+        Assert.DoesNotContain(arabic, text => text.Value.Any(char.IsLetter) && !LocalizationController.HasArabicGlyphs(text.Value));
+    }
+
+    private static Dictionary<string, string> Texts(string language) => LocalizationController.Parse(
+        File.ReadAllText(Path.Combine(App.ContentFolder, "Localizations", $"Localization_{language}.data")));
+
+    /// <summary>A call whose first argument is a key, or a choice between keys.</summary>
+    [GeneratedRegex("""
+        \b(GetStr|ShowMessage|Ask|Title|Heading|Caption|Body|Note|Paragraph|Field|(Primary|Secondary|Danger|Menu)Button|PrimaryFace)
+        \((?<keys>([^"(),]*\?\s*"[^"{]*"\s*:\s*)*"[^"{]*")[,)]
+        """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex KeyedCall();
+
+    [GeneratedRegex("\"([^\"]+)\"")]
+    private static partial Regex Literal();
+}

@@ -1,0 +1,96 @@
+namespace Kelparo.Dev;
+
+/// <summary>Plays a career through the real screens, from the splash on, with the bot at the controls of every match.</summary>
+public sealed class CareerPlayer
+{
+    /// <summary>Virtual seconds; a match with all its stoppages takes about a quarter of this.</summary>
+    private const float LongestMatch = 1800;
+
+    private const float LongestWaitInMenus = 120;
+
+    /// <summary>The ways to move on from a popup, the likeliest first. "No" declines to rest tired players.</summary>
+    private static readonly string[] Answers = ["Continue", "Collect", "OK", "No"];
+
+    private readonly HeadlessGame game;
+    private bool hasPassedConnectionCheck;
+
+    public CareerPlayer(HeadlessGame game)
+    {
+        this.game = game;
+        Scenes.Load(GameScenes.SplashScreen);
+        game.RunUntil(() => PlayerConnectedToInternetVerifier.Adopted is not null);
+        PlayerConnectedToInternetVerifier.Instance.playerConnectedToInternet = () => hasPassedConnectionCheck = true;
+        game.RunUntil(() => game.ActiveScene == GameScenes.MainMenu);
+        if (GameController.clubManagment.clubData is null)
+        {
+            ClickFirst<CountryPanel>();
+            ClickFirst<ClubPanel>();
+        }
+
+        ReachHome();
+    }
+
+    public CareerLine Standing()
+    {
+        var season = GameController.campaign.currentSeason!;
+        var row = season.tournamentTable[GameController.clubManagment.clubData!.data.genericData.localID];
+        return new CareerLine(
+            GameController.campaign.CampaigID, season.days, row.Played, row.score,
+            MNetworkController.serverController.coins, game.Errors.Count);
+    }
+
+    /// <summary>From the home screen to the home screen.</summary>
+    public void PlayMatch(int pilotSeed)
+    {
+        game.Click("Play");
+        AnswerPopUpsUntil(() => game.ActiveScene == GameScenes.Lobby, "the lobby");
+        game.Click("Ready");
+
+        var pilot = Pilot.Create(PilotKind.Bot, pilotSeed);
+        game.BeforeFrame += pilot.Fly;
+        game.RunUntil(() => game.IsOpen("PopUpEndGame"), LongestMatch, "full time");
+        game.BeforeFrame -= pilot.Fly;
+        ReachHome();
+    }
+
+    private void ReachHome() => AnswerPopUpsUntil(IsHomeReady, "the home screen");
+
+    private bool IsHomeReady() =>
+        hasPassedConnectionCheck
+        && PopUpManager.GetPopUpsCount() == 0
+        && BackendClient.Connection is null or { IsIdle: true }
+        && game.Menu?.activePanel is BasicMenuPanel { IsInPlace: true }
+        && game.Find("Play") is not null;
+
+    private void AnswerPopUpsUntil(Func<bool> hasArrived, string destination) => game.RunUntil(
+        () =>
+        {
+            AnswerFrontPopUp();
+            return hasArrived();
+        },
+        LongestWaitInMenus,
+        destination);
+
+    private void AnswerFrontPopUp()
+    {
+        if (PopUpManager.Instance.OpenPopUps is not [.., not (PopUpSpinner or PopUpHintMesseage)] || !game.IsStill)
+        {
+            return;
+        }
+
+        if (Answers.Select(game.Find).FirstOrDefault(button => button is not null) is { } answer)
+        {
+            game.Click(answer);
+        }
+        else
+        {
+            game.Tap(Key.Escape);
+        }
+    }
+
+    private void ClickFirst<TRow>() where TRow : Component
+    {
+        game.Settle();
+        game.Click(Scenes.Find<PopUpSellectClub>()!.SceneObject.GetInChildren<TRow>()!.SceneObject.Get<UiRect>()!);
+    }
+}
