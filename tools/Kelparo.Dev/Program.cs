@@ -4,6 +4,7 @@ using Kelparo.Dev;
 var tools = new RootCommand("Kelparo's development tools.")
 {
     SimulateCommand.Create(),
+    CareerCommand.Create(),
     ShotsCommand.Create(),
     BackendCommand.Create(),
     BenchCommand.Create(),

@@ -47,8 +47,8 @@ public sealed class WindowTests(VirtualScreen screen) : IDisposable
         window.Click("Name and crest");
         window.Click("CLUB_NAME_HINT");
         var field = Scenes.Find<TextBox>()!;
-        window.Send(() => field.Text == "Cairo Comet", "key", "BackSpace");
-        window.Send(() => field.Text == "Cairo Comet 9", "type", " 9");
+        window.Send(() => field.Text == "Nile 99", "type", "Nile 99");
+        window.Send(() => field.Text == "Nile 9", "key", "BackSpace");
         window.Tap("Return", Key.Enter);
         window.Tap("Escape", Key.Escape);
         window.Tap("Escape", Key.Escape);
@@ -56,7 +56,7 @@ public sealed class WindowTests(VirtualScreen screen) : IDisposable
 
         window.Click("Play");
         Game.WaitFor("Ready");
-        Assert.True(Game.Shows("Cairo Comet 9"));
+        Assert.True(Game.Shows("Nile 9"));
         window.Click("Ready");
         Game.RunUntil(() => Game.ActiveScene == GameScenes.Game && TSMatch.isGameStarted && TSMatch.gameState == GameState.StartCenter);
 

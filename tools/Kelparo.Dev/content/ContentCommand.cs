@@ -28,14 +28,5 @@ public static class ContentCommand
     }
 
     /// <summary>The content folder of the checkout that this tool was built in, not the copy beside the tool.</summary>
-    private static string SourceFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Kelparo.slnx")))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tools must run from within a checkout.");
-        }
-
-        return Path.Combine(folder.FullName, "content");
-    }
+    private static string SourceFolder() => Path.Combine(Checkout.Root, "content");
 }

@@ -9,6 +9,9 @@ public sealed partial class HeadlessGame
     /// <summary>The texts that the player can read, those behind a popup included.</summary>
     public IEnumerable<string> ShownTexts => Scenes.FindAll<Label>().Where(label => label.Enabled).Select(label => label.Text);
 
+    /// <summary>No screen or popup is in motion.</summary>
+    public bool IsStill => !Scenes.FindAll<UiAnimator>().Exists(animator => animator.IsPlaying);
+
     /// <summary>Whether a label shows this text, or the text of this key.</summary>
     public bool Shows(string textOrKey) => ShownTexts.Contains(LocalizationController.GetStr(textOrKey));
 
@@ -89,8 +92,6 @@ public sealed partial class HeadlessGame
         Input.FeedText(text);
         RunFrame();
     }
-
-    private static bool IsStill => !Scenes.FindAll<UiAnimator>().Exists(animator => animator.IsPlaying);
 
     private static bool IsWithinReach(UiRect rect)
     {

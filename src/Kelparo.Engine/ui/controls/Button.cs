@@ -77,7 +77,7 @@ public class Button : UiComponent, IPressHandler, IClickHandler, IHoverHandler
 
     private void Show(float newGlow, float newSink)
     {
-        if (newSink != sink)
+        if (newSink != sink && Face is not null)
         {
             Rect.Scale = 1 - newSink * PressedSink / MathF.Max(10 * PressedSink, MathF.Max(Rect.Extent.X, Rect.Extent.Y));
         }

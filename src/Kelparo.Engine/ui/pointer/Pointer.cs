@@ -114,7 +114,10 @@ public static class Pointer
     {
         Send<IPressHandler>(pressed, handler => handler.OnRelease(point));
         Send<IDragHandler>(isDragging ? draggable : null, handler => handler.OnDragEnd(point));
-        if (clickable == Nearest<IClickHandler>(target))
+
+        // A button sinks when pressed, and may so slip from under a pointer that rests on its very edge.
+        var hasRested = point == pressPoint && clickable is { SceneObject.IsActive: true };
+        if (hasRested || clickable == Nearest<IClickHandler>(target))
         {
             Send<IClickHandler>(clickable, handler => handler.OnClick());
         }

@@ -41,11 +41,7 @@ public sealed partial class MainMenu
         }
     });
 
-    public void OnVideoAdsPress() => WithBackend(() => Server.CreateRequest().RequestName("GetVideoAds").Execute(data =>
-    {
-        AdsController.Instance.StartShowAd(AdsType.Rewarded);
-        MNetworkController.backend.SetUpPlayerData(data);
-    }));
+    public void OnVideoAdsPress() => WithBackend(() => VideoReward.Claim());
 
     public void OnSocialPress() => WithBackend(() => SocialLogin.Instance.Login());
 

@@ -67,10 +67,7 @@ public sealed class PopUpOptionMenu : PopUpWindow
 
     public void OnToggleMusic() => Store(GameController.MusicKey, musicToggle);
 
-    public void RestorePurchase()
-    {
-        // LINK: InAppController.Instance.RestorePurchases();
-    }
+    public void RestorePurchase() => InAppController.Instance.RestorePurchases();
 
     private static void Store(string key, Toggle toggle)
     {
