@@ -5,7 +5,7 @@ using Kelparo.Desktop;
 
 namespace Kelparo.Dev;
 
-/// <summary>Lets the bot play a match in the real window as fast as it can be drawn, and reports the frame times.</summary>
+/// <summary>Times the start and the menus, then a match that the bot plays as fast as the real window can draw it.</summary>
 public static class BenchCommand
 {
     private const int Seed = 1;
@@ -32,6 +32,8 @@ public static class BenchCommand
     private static void Run(int seconds)
     {
         using var window = new GameWindow(waitsForDisplay: false);
+        var menus = MenuBench.Measure(window);
+
         using var game = HeadlessGame.WithClub(Seed);
         window.ReadInput();
         game.StartMatch();
@@ -44,6 +46,8 @@ public static class BenchCommand
         frames.Sort();
         Console.WriteLine(JsonSerializer.Serialize(new
         {
+            startToMenuSeconds = menus.StartToMenuSeconds,
+            menuFrameMsP95 = menus.MenuFrameMsP95,
             frames = frames.Count,
             frameMsMedian = Math.Round(frames[frames.Count / 2], 2),
             frameMsP95 = Math.Round(frames[frames.Count * 95 / 100], 2),
