@@ -32,6 +32,7 @@ public static class BenchCommand
     private static void Run(int seconds)
     {
         using var window = new GameWindow(waitsForDisplay: false);
+        using var speakers = SoundDevice.Open();
         var menus = MenuBench.Measure(window);
 
         using var game = HeadlessGame.WithClub(Seed);
