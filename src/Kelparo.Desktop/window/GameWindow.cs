@@ -22,13 +22,14 @@ public sealed class GameWindow : IDisposable
     private readonly TextureCache textures = new();
     private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
+    private readonly MultisampleTarget smoothed;
 
     /// <param name="waitsForDisplay">Whether a finished frame waits for the display's next refresh.</param>
     public GameWindow(int width = 1280, int height = 720, bool waitsForDisplay = true)
     {
         Display.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -39,6 +40,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         scene = new SceneRenderer(textures);
         canvas = new CanvasRenderer(textures);
+        smoothed = new MultisampleTarget();
     }
 
     /// <summary>In pixels.</summary>
@@ -102,6 +104,7 @@ public sealed class GameWindow : IDisposable
     {
         scene.Dispose();
         canvas.Dispose();
+        smoothed.Dispose();
         textures.Dispose();
         Raylib.CloseWindow();
     }
@@ -109,8 +112,19 @@ public sealed class GameWindow : IDisposable
     private void Paint()
     {
         Raylib.BeginDrawing();
+        var hasScenery = Camera.Main is not null && Stage.Renderers.Count > 0;
+        if (hasScenery)
+        {
+            smoothed.Begin((int)Size.X, (int)Size.Y);
+        }
+
         Raylib.ClearBackground(Night);
         scene.Draw();
+        if (hasScenery)
+        {
+            smoothed.End();
+        }
+
         canvas.Draw();
         textures.EndFrame();
     }

@@ -45,7 +45,8 @@ public sealed class DrawList
             batches.Add(new Batch(Texture, Clip, vertices.Count, 0));
         }
 
-        vertices.AddRange([first, second, third, first, third, fourth]);
+        ReadOnlySpan<Vertex> triangles = [first, second, third, first, third, fourth];
+        vertices.AddRange(triangles);
         CollectionsMarshal.AsSpan(batches)[^1].Count += 6;
     }
 }
