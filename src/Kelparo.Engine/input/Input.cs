@@ -24,6 +24,9 @@ public static class Input
 
     public static string TypedText { get; private set; } = "";
 
+    /// <summary>Some key went down or came up in this frame.</summary>
+    public static bool HasAnyKeyChanged => changed != 0;
+
     public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
 
     public static bool WasPressed(Key key) => (held & changed & Bit(key)) != 0;

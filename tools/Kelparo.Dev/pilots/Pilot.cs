@@ -7,7 +7,7 @@ namespace Kelparo.Dev;
 public abstract class Pilot
 {
     /// <summary>Frames for which the half-time break is left alone, so that whatever shows it has appeared.</summary>
-    private const int HalfTimeFrames = 45;
+    private const int HalfTimeFrames = 60;
 
     private int framesAtHalfTime;
 
@@ -28,7 +28,7 @@ public abstract class Pilot
         }
 
         framesAtHalfTime = TSMatch.gameState == GameState.TimeOut ? framesAtHalfTime + 1 : 0;
-        if (framesAtHalfTime == HalfTimeFrames)
+        if (framesAtHalfTime >= HalfTimeFrames)
         {
             ContinueAtHalfTime();
         }
@@ -58,9 +58,6 @@ public abstract class Pilot
         Hold(Control.None);
     }
 
-    private static void ContinueAtHalfTime()
-    {
-        // LINK: hud: if the half-time popup ("PopUpGamePlayOption") is open, close it as its Continue button does and return.
-        GameMenuBtnInput.skipHalfTime = true;
-    }
+    private static void ContinueAtHalfTime() =>
+        (PopUpManager.Instance.GetpopUp(nameof(PopUpGamePlayOption)) as PopUpGamePlayOption)?.OnResume();
 }

@@ -20,7 +20,7 @@ public static class TeamScreen
     private static readonly Texture Pitch = PitchPicture.Of(BoardWidth, BoardHeight, lineWidth: 3, shown: 0.74f);
     private static readonly Texture TilePitch = PitchPicture.Of(TileBoardWidth, TileBoardHeight, lineWidth: 7);
     private static readonly Texture[] StrategyIcons = [Icons.Balance, Icons.Attack, Icons.Shield];
-    private static readonly string[] StrategyKeys = ["Moderate", "Attack", "Deffend"];
+    private static readonly string[] StrategyKeys = ["Moderate", "Attacking", "Deffend"];
 
     public static readonly Template<TeamGamePlayPopUp> InMatch = PopUp<TeamGamePlayPopUp>("TeamGamePlayPopUp", popUp =>
     {

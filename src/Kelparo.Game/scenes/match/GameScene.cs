@@ -7,6 +7,7 @@ public static class GameScene
     {
         MatchTemplates.Match.Instantiate();
         MatchView.Build();
+        MatchDisplay.Build(Scenes.FindAll<Camera>()[0]);
         AddSimulation(new SceneObject("Simulation"));
     }
 

@@ -39,5 +39,10 @@ public static class PopUpTemplates
         SmallScreens.UpdateRequired,
 
         // The match
+        MatchPopUps.Pause,
+        MatchPopUps.Result,
+        MatchPopUps.VideoOffer,
+        MatchPopUps.Standings,
+        CupPopUp.Template,
     ];
 }

@@ -5,12 +5,13 @@ public static partial class Widgets
     private const float OpenSeconds = 0.24f, CloseSeconds = 0.14f;
 
     /// <summary>A popup that shades and blocks the screen behind it, and whose content eases in and out.</summary>
-    public static Template<T> PopUp<T>(string name, Func<T, UiRect> content) where T : PopUpWindow, new() => new(name, root =>
+    public static Template<T> PopUp<T>(string name, Func<T, UiRect> content, Color? shade = null)
+        where T : PopUpWindow, new() => new(name, root =>
     {
         var popUp = root.Add<T>();
         var window = content(popUp);
         var fade = root.Add<FadeGroup>();
-        OnCanvas(root, 0, Box(Theme.Shade, radius: 0).Stretched().Blocking(), window);
+        OnCanvas(root, 0, Box(shade ?? Theme.Shade, radius: 0).Stretched().Blocking(), window);
         root.Add<UiAnimator>()
             .On(PopUpWindow.OpenTrigger, OpenSeconds, progress =>
             {
