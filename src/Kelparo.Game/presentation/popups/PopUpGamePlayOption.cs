@@ -28,7 +28,8 @@ public sealed class PopUpGamePlayOption : ScorePopUp
         return wasOpen;
     }
 
-    public void OnQuit() => PopUpManager.Ask("QUIT_MATCH", OnOkQuit);
+    /// <summary>The quit button; nothing to do with the application ending.</summary>
+    public new void OnQuit() => PopUpManager.Ask("QUIT_MATCH", OnOkQuit);
 
     /// <summary>Giving up counts as a defeat, whatever the score.</summary>
     public void OnOkQuit()

@@ -6,8 +6,7 @@ public static class GameScene
     public static void Build()
     {
         MatchTemplates.Match.Instantiate();
-        MatchView.Build();
-        MatchDisplay.Build(Scenes.FindAll<Camera>()[0]);
+        MatchDisplay.Build(camera: MatchView.Build());
         AddSimulation(new SceneObject("Simulation"));
     }
 

@@ -25,14 +25,14 @@ public static class MatchView
         return panel;
     });
 
-    public static void Build()
+    public static Camera Build()
     {
         var nearStands = StadiumModel.Build(new SceneObject("Stadium"));
         nearStands.SetActive(false);
 
         var behind = Height * MathF.Tan(Tilt * Maths.DegToRad);
         var eye = new SceneObject("Main Camera");
-        eye.Add(new Camera { FieldOfView = 40 });
+        var camera = eye.Add(new Camera { FieldOfView = 40 });
         eye.Transform.Position = eye.Add(new PlayerCamera
         {
             size = 9,
@@ -45,5 +45,6 @@ public static class MatchView
             cameraLockAtFreeKick = 7.5f,
             penaltyTrebune = nearStands,
         }).shift;
+        return camera;
     }
 }
