@@ -19,7 +19,7 @@ public static partial class TSMathHelper
 
     /// <summary>How long the acceleration phase lasts.</summary>
     public static Fixed LinearVelocityTimeByAccel(Fixed v0, Fixed v, Fixed a) =>
-        Fixed.Abs(a) < NegligibleAcceleration ? Fixed.Zero : (v - v0) / a;
+        v0 == v || Fixed.Abs(a) < NegligibleAcceleration ? Fixed.Zero : (v - v0) / a;
 
     /// <summary>The speed after <paramref name="t"/> seconds.</summary>
     public static Fixed LinearVelocityAtTime(Fixed v0, Fixed v, Fixed a, Fixed t)
@@ -29,7 +29,7 @@ public static partial class TSMathHelper
             return v0;
         }
 
-        return v0 != v && t < (v - v0) / a ? v0 + a * t : v;
+        return t < LinearVelocityTimeByAccel(v0, v, a) ? v0 + a * t : v;
     }
 
     /// <summary>The distance covered by the whole acceleration phase.</summary>

@@ -8,30 +8,39 @@ public sealed partial class TSBall
     /// <summary>Those beyond the offside line at the latest release, up to the first negative entry.</summary>
     public readonly long[] inOffside = new long[12];
 
-    public long ownerPlayerID { get; private set; }
+    private long _lastTouchBallID;
+    private long _ownerPlayerID;
+    private long _lastOwnerPlayerID;
+    private Fixed _lastBallLoseTime;
+    private long _previousLastBallOwnerID;
+    private BallAction _lastOwnerBallAction;
+    private long _lastActiveOwnerID;
+    private bool _isGenericPosition;
+
+    public long ownerPlayerID => _ownerPlayerID;
 
     /// <summary>The latest owner, kept when he loses the ball.</summary>
-    public long lastOwnerPlayerID { get; private set; }
+    public long lastOwnerPlayerID => _lastOwnerPlayerID;
 
     /// <summary>The owner who lost the ball last.</summary>
-    public long previousLastBallOwnerID { get; private set; }
+    public long previousLastBallOwnerID => _previousLastBallOwnerID;
 
-    public long lastTouchBallID { get; private set; }
+    public long lastTouchBallID => _lastTouchBallID;
 
     /// <summary>The latest owner who is no goalkeeper: the scorer, should it go in.</summary>
-    public long lastActiveOwnerID { get; set; }
+    public long lastActiveOwnerID { get => _lastActiveOwnerID; set => _lastActiveOwnerID = value; }
 
     /// <summary>The ball's clock at the latest change of owner.</summary>
-    public Fixed lastBallLoseTime { get; private set; }
+    public Fixed lastBallLoseTime => _lastBallLoseTime;
 
     /// <summary>The action that ended the latest possession.</summary>
-    public BallAction lastOwnerBallAction { get; private set; }
+    public BallAction lastOwnerBallAction => _lastOwnerBallAction;
 
     /// <summary>The side that released the ball last.</summary>
     public int lastShootTeamID { get; private set; } = -1;
 
     /// <summary>The ball is held in a footballer's hands.</summary>
-    public bool isGenericPosition { get; set; }
+    public bool isGenericPosition { get => _isGenericPosition; set => _isGenericPosition = value; }
 
     /// <summary>The z at which a held ball is carried: that at which it was taken.</summary>
     public Fixed genericTrackingZPos { get; private set; }
@@ -54,8 +63,8 @@ public sealed partial class TSBall
             CountPassTo(newOwner);
         }
 
-        ownerPlayerID = lastTouchBallID = lastOwnerPlayerID = newOwner.playerID;
-        lastBallLoseTime = totalTime;
+        _ownerPlayerID = _lastTouchBallID = _lastOwnerPlayerID = newOwner.playerID;
+        _lastBallLoseTime = totalTime;
 
         bool wasOffside = lastShootTeamID == newOwner.teamID && inOffside.Contains(newOwner.playerID);
         if (wasOffside && TSMatch.gameState == GameState.PlayState)
@@ -146,11 +155,11 @@ public sealed partial class TSBall
     private void Release(TSSoccerPlayer oldOwner, TSSoccerPlayer? removedBy, BallAction action)
     {
         Log.Info($"RemoveOwner: {oldOwner.playerID}");
-        lastOwnerBallAction = action;
-        lastOwnerPlayerID = previousLastBallOwnerID = oldOwner.playerID;
-        lastTouchBallID = removedBy?.playerID ?? lastTouchBallID;
-        ownerPlayerID = 0;
-        lastBallLoseTime = totalTime;
+        _lastOwnerBallAction = action;
+        _lastOwnerPlayerID = _previousLastBallOwnerID = oldOwner.playerID;
+        _lastTouchBallID = removedBy?.playerID ?? lastTouchBallID;
+        _ownerPlayerID = 0;
+        _lastBallLoseTime = totalTime;
         GenerateOffsideZone(oldOwner);
     }
 

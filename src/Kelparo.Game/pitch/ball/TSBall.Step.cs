@@ -124,7 +124,7 @@ public sealed partial class TSBall
             return;
         }
 
-        ownerPlayerID = 0;
+        _ownerPlayerID = 0;
         if (TSMatch.playerTeam?.activePlayer is { } controlled)
         {
             controlled.team.OnPlayerEvent(PlayerEvent.FailedBallAction, BallAction.Pick, controlled);

@@ -38,9 +38,12 @@ public sealed partial class TSBall : TSSimpleCircleCollider, IActor
     /// <summary>How far a bounce's speed along the ground returns toward that of the kick before it.</summary>
     public Fixed hitGroundForceLerp;
 
+    private bool _isFree;
+    private VectorInt2 _zoneID;
+
     public TSBallTriggerArea triggerArea { get; private set; } = null!;
 
-    public bool isFree { get; private set; }
+    public bool isFree => _isFree;
 
     /// <summary>The ball's own clock: the sum of the steps it has run.</summary>
     public Fixed totalTime { get; private set; }
@@ -55,7 +58,7 @@ public sealed partial class TSBall : TSSimpleCircleCollider, IActor
 
     public override Fixed radius => _radius;
 
-    public override VectorInt2 zoneID { get; set; }
+    public override VectorInt2 zoneID { get => _zoneID; set => _zoneID = value; }
 
     public override FixedVector3 position3D => SimTransform.Position;
 
@@ -101,7 +104,7 @@ public sealed partial class TSBall : TSSimpleCircleCollider, IActor
     {
         if (other is TSSoccerPlayer footballer)
         {
-            lastTouchBallID = footballer.playerID;
+            _lastTouchBallID = footballer.playerID;
         }
 
         base.ProccessCollision(other, shift, weightRelativeFactor);
@@ -115,7 +118,7 @@ public sealed partial class TSBall : TSSimpleCircleCollider, IActor
 
     protected override void OnSimulationStart()
     {
-        isFree = true;
+        _isFree = true;
         if (TSMatch.Exist && TSMatch.ball != this)
         {
             Simulation.Despawn(SceneObject);

@@ -17,7 +17,7 @@ public sealed partial class TSSoccerPlayer
     {
         Fixed angle = moveAngle < 0 ? AngleWithoutStick() : moveAngle;
         var order = new Order(ballAction, totalTime, angle, TSMathHelper.GetDirect(angle), isActionsOnly);
-        this.movePower = movePower;
+        _movePower = movePower;
 
         return ballAction switch
         {

@@ -3,9 +3,11 @@ namespace Kelparo.Game;
 // Where the footballer stands and faces. His own frame has x forward, y to his left and z down.
 public sealed partial class TSSoccerPlayer
 {
+    private VectorInt2 _zoneID;
+
     public override Fixed radius => playerRadius;
 
-    public override VectorInt2 zoneID { get; set; }
+    public override VectorInt2 zoneID { get => _zoneID; set => _zoneID = value; }
 
     public override FixedVector3 position3D => SimTransform.Position;
 
@@ -55,7 +57,7 @@ public sealed partial class TSSoccerPlayer
     public void SetForcePos(FixedVector2 pos)
     {
         center = pos;
-        speed = movePower = Fixed.Zero;
+        _speed = _movePower = Fixed.Zero;
         Facing = moveAngle;
         ShowStanding();
         StopAllBallAction();

@@ -76,7 +76,7 @@ public sealed partial class TSSoccerPlayer
     {
         // 1 for a tackle from straight behind, −1 for one from the front.
         Fixed fromBehind = FixedVector2.Dot(FacingDirection, tackler.direct.XY);
-        bool isFoul = CanBeFouled && fromBehind > SyncRandom.Range((Fixed)(-0.3), 0.5) && SyncRandom.Range(0, 4) >= 1;
+        bool isFoul = CanBeFouled && fromBehind > SyncRandom.Range(-0.3, 0.5) && SyncRandom.Range(0, 4) >= 1;
         if (!isFoul)
         {
             if (tackler.team == TSMatch.playerTeam)

@@ -142,7 +142,7 @@ public sealed partial class TSSoccerPlayer
 
     private void StepIntoRelease(in Order order, HandRelease release, FixedVector2 direction)
     {
-        speed = 0.1;
+        _speed = 0.1;
         ballState = new TSPlayerBallState
         {
             ballAction = order.Action,

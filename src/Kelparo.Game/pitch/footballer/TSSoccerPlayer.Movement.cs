@@ -12,7 +12,9 @@ public sealed partial class TSSoccerPlayer
     /// <summary>Turning rates, as the share of the remaining turn made in a second.</summary>
     private const int StandingTurnRate = 3, ActionTurnRate = 5, KickTurnRate = 7, QuickTurnRate = 15;
 
-    public MoveType moveType { get; private set; }
+    private MoveType _moveType;
+
+    public MoveType moveType => _moveType;
 
     private Fixed RunningTurnRate => Fixed.Lerp(StandingTurnRate, QuickTurnRate, speed / baseSpeed);
 
@@ -70,11 +72,11 @@ public sealed partial class TSSoccerPlayer
         Fixed fading = Fixed.Lerp(speed, Fixed.Zero, 4 * deltaTime);
         if (endOfStep < t0)
         {
-            speed = fading;
+            _speed = fading;
             return;
         }
 
-        speed = endOfStep - t0 < moveDuration ? ballState.SpeedAt(endOfStep)
+        _speed = endOfStep - t0 < moveDuration ? ballState.SpeedAt(endOfStep)
             : specialBallActionStatus == SpecialBallActionStatus.StopAfterMove ? ballState.Braking(baseSpeed).SpeedAt(endOfStep)
             : fading;
 
@@ -88,17 +90,17 @@ public sealed partial class TSSoccerPlayer
         Fixed targetSpeed = ballState.a > 0 ? ballState.v1 * moveTypeFactors[(int)moveType] : Fixed.Zero;
         if (movePower > 0.2)
         {
-            speed = TSMathHelper.LinearVelocityAtTime(ballState.v0, targetSpeed, ballState.a * movePower, deltaTime);
+            _speed = TSMathHelper.LinearVelocityAtTime(ballState.v0, targetSpeed, ballState.a * movePower, deltaTime);
         }
         else if (speed < 0.15)
         {
-            speed = Fixed.Zero;
+            _speed = Fixed.Zero;
         }
         else
         {
             Fixed braked =
                 TSMathHelper.LinearVelocityAtTime(ballState.v0, targetSpeed, -acceleration * acceleration, 3 * deltaTime);
-            speed = Fixed.Lerp(speed, braked, 0.35);
+            _speed = Fixed.Lerp(speed, braked, 0.35);
         }
 
         if (speed > 0)

@@ -46,7 +46,7 @@ public sealed partial class TSSoccerPlayer
         if (moveAngle == -1)
         {
             _goalRotation = ballState.moveAngle = Ball.center.x > 0 ? 180 : 0;
-            moveType = MoveType.Forward;
+            _moveType = MoveType.Forward;
             return;
         }
 
@@ -100,12 +100,12 @@ public sealed partial class TSSoccerPlayer
         }
         else
         {
-            (moveType, rotateAnimFactor) = (MoveType.Backward, 2);
+            (_moveType, rotateAnimFactor) = (MoveType.Backward, 2);
         }
     }
 
-    private void RunForward() => (moveType, rotateAnimFactor) = (MoveType.Forward, Fixed.Zero);
+    private void RunForward() => (_moveType, rotateAnimFactor) = (MoveType.Forward, Fixed.Zero);
 
     private void RunSideways() =>
-        (moveType, rotateAnimFactor) = (rotateSideFactor < Fixed.Half ? MoveType.SideLeft : MoveType.SideRight, 1.5);
+        (_moveType, rotateAnimFactor) = (rotateSideFactor < Fixed.Half ? MoveType.SideLeft : MoveType.SideRight, 1.5);
 }

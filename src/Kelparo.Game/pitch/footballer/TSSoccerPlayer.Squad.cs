@@ -7,12 +7,15 @@ public sealed partial class TSSoccerPlayer
     private static readonly Fixed OutfieldGoalRate = 1.5, KeeperGoalRate = 45;
 
     private Fixed _goalLerpFactor = OutfieldGoalRate;
+    private int _teamID = -1;
+    private int _slotID = -1;
+    private State _state = State.ActiveAndOnField;
 
     /// <summary>0 for the host side, 1 for the invited one, −1 for none.</summary>
-    public int teamID { get; private set; } = -1;
+    public int teamID => _teamID;
 
     /// <summary>−1 while he is off the pitch.</summary>
-    public int slotID { get; private set; } = -1;
+    public int slotID => _slotID;
 
     public bool isGoalKeeper { get; set; }
 
@@ -30,16 +33,16 @@ public sealed partial class TSSoccerPlayer
 
     public State state
     {
-        get;
+        get => _state;
         set
         {
-            field = value;
+            _state = value;
             if (isSyncStarted && HasTeam)
             {
                 team.OnPlayerStateChange(this);
             }
         }
-    } = State.ActiveAndOnField;
+    }
 
     public void SetTeam(int nextTeamID)
     {
@@ -49,7 +52,7 @@ public sealed partial class TSSoccerPlayer
         }
 
         ApplyPlayerBySkills();
-        teamID = nextTeamID;
+        _teamID = nextTeamID;
     }
 
     /// <summary>Takes a slot of the formation; with a negative one he leaves the pitch.</summary>
@@ -70,7 +73,7 @@ public sealed partial class TSSoccerPlayer
         }
 
         _goalLerpFactor = OutfieldGoalRate;
-        slotID = nextSlot;
+        _slotID = nextSlot;
         if (nextSlot >= 0 && tactic.GetSlot(nextSlot) is { } slot)
         {
             TakeSlot(slot);
@@ -81,7 +84,7 @@ public sealed partial class TSSoccerPlayer
     public void ApplyPlayerBySkills()
     {
         playerStats = ClubManagment.GetStats(Rooms.InRoom ? FindRecord() : PracticePlayer());
-        baseSpeed = Fixed.Lerp(5.5, 7.7, (playerStats.SPD - 20) / 80) - (100 - baseData.energy) / 100;
+        _baseSpeed = Fixed.Lerp(5.5, 7.7, (playerStats.SPD - 20) / 80) - (100 - baseData.energy) / 100;
     }
 
     /// <summary>The energy he has left after the distance he has run.</summary>

@@ -31,6 +31,11 @@ public sealed partial class TSSoccerPlayer : TSColliderAgent
     /// <summary>Scales every run's acceleration, in m/s².</summary>
     public Fixed _acceleration = 1;
 
+    private Fixed _baseSpeed = 0.3;
+    private Fixed _speed;
+    private Fixed _ballLoseTime;
+    private Fixed _movePower;
+
     public enum State : byte
     {
         NotAvailable,
@@ -52,17 +57,17 @@ public sealed partial class TSSoccerPlayer : TSColliderAgent
     public bool isSyncStarted { get; set; }
 
     /// <summary>Top speed in m/s.</summary>
-    public Fixed baseSpeed { get; private set; } = 0.3;
+    public Fixed baseSpeed => _baseSpeed;
 
     public Fixed acceleration => _acceleration;
 
-    public Fixed speed { get; private set; }
+    public Fixed speed => _speed;
 
     /// <summary>The effort of the last command, from 0 to 1.</summary>
-    public Fixed movePower { get; private set; }
+    public Fixed movePower => _movePower;
 
     /// <summary>When he last lost the ball; a time in the future keeps him off it for longer.</summary>
-    public Fixed ballLoseTime { get; set; }
+    public Fixed ballLoseTime { get => _ballLoseTime; set => _ballLoseTime = value; }
 
     public Fixed moveAngle => ballState.moveAngle;
 

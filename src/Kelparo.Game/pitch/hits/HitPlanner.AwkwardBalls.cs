@@ -6,6 +6,12 @@ internal ref partial struct HitPlanner
     /// <summary>Only a run shorter than this, in seconds, is committed to an air ball.</summary>
     private static readonly Fixed LongestRunUnderBall = 0.5;
 
+    /// <summary>Square metres within which he counts as standing under an air ball.</summary>
+    private static readonly Fixed UnderBallSqrDistance = 0.04;
+
+    /// <summary>Seconds that he must save before he gives up the header and runs to where the ball lands.</summary>
+    private static readonly Fixed LandingRunSaving = 0.3;
+
     private static readonly Fixed ShortestRunToMeetBall = 0.08;
 
     private const int MaxEarlierContactTries = 6;
@@ -18,7 +24,8 @@ internal ref partial struct HitPlanner
         Fixed dropTime = RunToDropPoint();
 
         FixedVector3 arrival = run.PositionAt(now + run.moveDuration);
-        IsReachable = run.moveDuration < LongestRunUnderBall && PitchSpace.GroundDistanceSquared(arrival, run.ballPos) < 0.04;
+        IsReachable = run.moveDuration < LongestRunUnderBall
+            && PitchSpace.GroundDistanceSquared(arrival, run.ballPos) < UnderBallSqrDistance;
         if (!IsReachable)
         {
             run.moveDuration = ChaseTime;
@@ -28,6 +35,8 @@ internal ref partial struct HitPlanner
 
         plannedPosition = arrival;
         actionTime = TSAnimatorHit.timeAtHit;
+
+        // The wait allows for the whole jump, so after a shorter run he jumps early.
         waitAfterRun += Fixed.Max(Fixed.Zero, dropTime - now - Fixed.Max(releaseWait + actionTime, run.moveDuration));
         SoftenForHeader();
     }
@@ -48,7 +57,7 @@ internal ref partial struct HitPlanner
             TSPlayerBallState toLanding = run;
             distance = TurnToBallAt(ref toLanding, dropTime);
             toLanding.moveDuration = TSMathHelper.LinearVelocityTime(toLanding.v0, toLanding.v1, toLanding.a, distance);
-            if (toLanding.moveDuration + 0.3 < run.moveDuration)
+            if (toLanding.moveDuration + LandingRunSaving < run.moveDuration)
             {
                 run = toLanding;
             }
@@ -126,7 +135,7 @@ internal ref partial struct HitPlanner
     private void MeetBallEarlier(Fixed shift, FixedVector3 ballPosition)
     {
         IsReachable = true;
-        contactOffset = 0.2;
+        contactOffset = CloseContactOffset;
         run.moveDuration += shift;
         run.ballPos = ballPosition;
         run.HeadAlong((ballPosition - run.p0).XY.Normalized);

@@ -6,6 +6,12 @@ internal ref partial struct HitPlanner
     /// <summary>Metres ahead of the body at which a foot usually meets the ball.</summary>
     private static readonly Fixed UsualContactOffset = 0.4;
 
+    /// <summary>A ball that is off the ground, or coming at his body, is played from closer in.</summary>
+    private static readonly Fixed CloseContactOffset = 0.2;
+
+    /// <summary>Square metres within which a ball that lies in his stride needs no run-up.</summary>
+    private static readonly Fixed InStrideSqrDistance = 0.15;
+
     /// <summary>Seconds for which he chases a ball out of reach before he plans again.</summary>
     private static readonly Fixed ChaseTime = 0.2;
 
@@ -45,7 +51,7 @@ internal ref partial struct HitPlanner
         Fixed bestError = PitchSpace.GroundDistanceSquared(arrival + candidate.direct * 0.3, candidate.ballPos);
         Fixed bestDetour = FixedVector2.DistanceSquared(beyondBall, arrival.XY);
         Adopt(candidate, arrival, UsualContactOffset);
-        IsReachable = bestError < 0.15;
+        IsReachable = bestError < InStrideSqrDistance;
 
         do
         {
@@ -112,7 +118,7 @@ internal ref partial struct HitPlanner
         }
 
         // Every row stands him short of the ball, so the shift is never positive and cannot carry him past it.
-        Fixed shift = ballPosition.z > TSPlayerBallControll.shootLegMax ? rules.animShift.x : -0.2;
+        Fixed shift = ballPosition.z > TSPlayerBallControll.shootLegMax ? rules.animShift.x : -CloseContactOffset;
         offset = -shift;
         return StandPoint(ballPosition, rules.animShift with { x = shift });
     }

@@ -12,6 +12,12 @@ internal ref partial struct HitPlanner
     /// <summary>The weakest acceleration that still counts as one.</summary>
     private static readonly Fixed GentleAcceleration = 0.1;
 
+    /// <summary>Square metres within which a dribbler has the ball close enough to choose his own pace.</summary>
+    private static readonly Fixed CloseControlSqrDistance = 0.65;
+
+    /// <summary>Square metres within which a run that overshoots still leaves him at the ball.</summary>
+    private static readonly Fixed OvershootSqrDistance = 0.16;
+
     private readonly TSPlayerBallControll control;
     private readonly TSSoccerPlayer player;
     private readonly TSBall ball;
@@ -141,7 +147,7 @@ internal ref partial struct HitPlanner
     /// <summary>The better his control, the less the ball slows him.</summary>
     private readonly Fixed DribblingSpeed()
     {
-        Fixed effort = FixedVector2.DistanceSquared(ball.center, player.center) < 0.65 ? player.movePower : 1;
+        Fixed effort = FixedVector2.DistanceSquared(ball.center, player.center) < CloseControlSqrDistance ? player.movePower : 1;
         return player.baseSpeed * Fixed.Lerp(0.78, 0.95, Fixed.Clamp01((player.playerStats.CON - 40) / 60 * effort));
     }
 
@@ -173,7 +179,7 @@ internal ref partial struct HitPlanner
         }
 
         plannedPosition = run.PositionAt(now + swing);
-        if (PitchSpace.GroundDistanceSquared(plannedPosition, run.ballPos) < 0.16)
+        if (PitchSpace.GroundDistanceSquared(plannedPosition, run.ballPos) < OvershootSqrDistance)
         {
             run.moveDuration = swing;
         }

@@ -35,7 +35,7 @@ public sealed partial class TSPlayerBallControll
             return;
         }
 
-        isHitBallTowardAction = true;
+        _isHitBallTowardAction = true;
         PrepareRig();
     }
 
@@ -48,7 +48,7 @@ public sealed partial class TSPlayerBallControll
             return;
         }
 
-        isHitBallTowardAction = false;
+        _isHitBallTowardAction = false;
         ReleaseRig();
     }
 

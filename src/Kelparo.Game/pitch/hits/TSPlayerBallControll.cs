@@ -30,13 +30,16 @@ public sealed partial class TSPlayerBallControll : SimComponent
 
     private Fixed timeStep = 0.02;
 
+    private bool _isHitBallTowardAction;
+    private bool _isCloseToHit;
+
     public TSSoccerPlayer player { get; private set; } = null!;
 
     /// <summary>A hit is armed and running.</summary>
-    public bool isHitBallTowardAction { get; private set; }
+    public bool isHitBallTowardAction => _isHitBallTowardAction;
 
     /// <summary>The last plan found a contact within reach.</summary>
-    public bool isCloseToHit { get; private set; }
+    public bool isCloseToHit => _isCloseToHit;
 
     public bool isCancellAction => ballControllHitInfo.isCancellAction;
 
@@ -66,7 +69,7 @@ public sealed partial class TSPlayerBallControll : SimComponent
     {
         var planner = new HitPlanner(this, totalTime, forceAt, ballAction);
         planner.PlanRun();
-        isCloseToHit = planner.IsReachable;
+        _isCloseToHit = planner.IsReachable;
 
         bool makesContact = isCloseToHit || TSPlayerBallState.GetInfo(ballAction).forceAnim;
         isValid = makesContact || !isActionsOnly;
