@@ -156,6 +156,36 @@ public sealed class FootballerTests : IDisposable
         Assert.True(Ball.GetLatPoint().x > keeper.center.x + leastDistance, $"It stops at {Ball.GetLatPoint()}.");
     }
 
+    [Theory]
+    [InlineData(30, 20, false)]
+    [InlineData(30, 60, true)]
+    [InlineData(30, 120, false)]
+    [InlineData(-10, 60, false)]
+    public void Only_a_shot_aimed_wide_from_their_half_is_pulled_toward_the_goal(double x, double aim, bool isPulled)
+    {
+        TSHitPlane shot = Kick(GiveBall(BringOn(pitch.Ours, x, 0, aim)), BallAction.KickShoot);
+        double angle = TSMathHelper.GetAngle(shot.forceAt.XY).ToDouble();
+        Assert.InRange(aim - angle, isPulled ? 17 : -2, isPulled ? 31 : 2);
+    }
+
+    [Theory]
+    [InlineData(40, MoveType.Forward, 0, 1)]
+    [InlineData(100, MoveType.SideLeft, 270, 0.7)]
+    [InlineData(260, MoveType.SideRight, 90, 0.7)]
+    [InlineData(150, MoveType.Backward, 180, 0.6)]
+    public void A_keeper_moves_more_slowly_to_keep_facing_the_play(double offFacing, MoveType style, double bodyTurn, double pace)
+    {
+        TSSoccerPlayer keeper = BringOn(pitch.Ours, -30, 0, 0, place: 0);
+        Fixed heading = TSMathHelper.Normalise(keeper.goalRotation + offFacing, 0, 360);
+        keeper.SetBallState(BallAction.None, Now, heading, 1, false);
+        keeper.UpdateMoveType();
+        Run(2.5);
+
+        Assert.Equal(style, keeper.moveType);
+        AssertNear(pace, keeper.speed / keeper.baseSpeed);
+        AssertNear(0, TSMathHelper.WrapAround(keeper.Facing - heading - bodyTurn, 0), within: 1);
+    }
+
     [Fact]
     public void A_footballer_sent_off_frees_his_slot_and_leaves_the_pitch()
     {
