@@ -17,7 +17,10 @@ internal static class MenuShots
     }
 
     [Shot]
-    public static void Basic(HeadlessGame game) => game.GoHome();
+    public static void Basic(HeadlessGame game) => game.GoHomeOnline();
+
+    [Shot]
+    public static void BasicOffline(HeadlessGame game) => game.GoHome();
 
     [Shot]
     public static void Lobby(HeadlessGame game)

@@ -3,7 +3,11 @@ namespace Kelparo.Dev;
 internal static class StoreShots
 {
     [Shot]
-    public static void PopUpInApps(HeadlessGame game) => AtHome(game, () => PopUpManager.Show<PopUpInApps>());
+    public static void PopUpInApps(HeadlessGame game)
+    {
+        game.GoHomeOnline().Click("Shop");
+        game.Settle();
+    }
 
     [Shot]
     public static void PopUpPhoneEnter(HeadlessGame game) => AtHome(game, () => PopUpManager.Show<PopUpPhoneEnter>());

@@ -65,7 +65,7 @@ public sealed class TacticPlayerPanel : UiComponent, IPressHandler, IClickHandle
 
     public void SetPrice(PlayerTransferData transferData)
     {
-        priceText?.Text = transferData.price.ToString(transferData.isMoney ? ".00" : "######", CultureInfo.InvariantCulture);
+        priceText?.Text = transferData.PriceText;
         priceMoneyIcon?.SceneObject.SetActive(transferData.isMoney);
         priceCoinIcon?.SceneObject.SetActive(!transferData.isMoney);
     }

@@ -15,8 +15,10 @@ public static class Portraits
     public static readonly Texture Silhouette =
         Picture("Silhouette", canvas => canvas.Fill(Shoulders + Neck + Face, Color.White));
 
-    public static Texture Of(int localID, string mainposition) =>
-        Picture("Portrait", canvas => Paint(canvas, PlayerLook.Of(localID), ShirtOf(mainposition)));
+    public static Texture Of(PlayersData player) => Of(PlayerLook.SeedOf(player), player.mainposition);
+
+    public static Texture Of(int lookSeed, string mainposition) =>
+        Picture("Portrait", canvas => Paint(canvas, PlayerLook.Of(lookSeed), ShirtOf(mainposition)));
 
     /// <summary>A player may change clubs, so he is portrayed in the colour of his line.</summary>
     private static Color ShirtOf(string mainposition) => mainposition.FirstOrDefault() switch

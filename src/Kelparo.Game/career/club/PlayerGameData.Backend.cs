@@ -19,6 +19,7 @@ public sealed partial class PlayerGameData
         data.mainposition = entry.GetText("position") ?? data.mainposition;
         data.marketvalue = entry.GetFloat("cost") ?? data.marketvalue;
         data.overallranking = entry.GetFloat("rating") ?? data.overallranking;
+        data.genericData.avatar ??= Portraits.Of(data);
         energy = entry.GetFloat("energy") ?? energy;
         progress = entry.GetFloat("exp") ?? progress;
         networkID = entry.GetLong("_id") ?? networkID;

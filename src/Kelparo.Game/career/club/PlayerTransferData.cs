@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelparo.Game;
 
 /// <summary>One offer of the transfer list.</summary>
@@ -11,4 +13,7 @@ public sealed class PlayerTransferData
 
     /// <summary>The backend's id of the offer.</summary>
     public int transferID = -1;
+
+    /// <summary>Whole coins, or money with two decimals; neither shows a zero before the point.</summary>
+    public string PriceText => price.ToString(isMoney ? ".00" : "######", CultureInfo.InvariantCulture);
 }

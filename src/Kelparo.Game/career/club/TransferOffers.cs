@@ -13,6 +13,7 @@ internal static class TransferOffers
             ? club.GetPlayersDataByLocalID(localID) is { } record ? new PlayerGameData { data = record } : null
             : entry.ContainsKey("price") && entry.GetInt("seed") is int seed and >= 0 ? Generate(entry, seed, price)
             : null;
+        player?.data.genericData.avatar ??= Portraits.Of(player.data);
         return player is null ? null : new PlayerTransferData
         {
             playerData = player,

@@ -36,7 +36,7 @@ public partial class MBackendServerController
     {
         if (list.SelectMany(RewardsIn).ToList() is { Count: > 0 } rewards)
         {
-            // LINK: PopUpManager.Show<PopUpServerRewardCollector>().SetData(rewards);
+            PopUpManager.Show<PopUpServerRewardCollector>().SetData(rewards);
         }
     }
 

@@ -2,11 +2,11 @@ using static Kelparo.Game.Widgets;
 
 namespace Kelparo.Game;
 
-/// <summary>A player's card in its three sizes.</summary>
+/// <summary>A player's card in its several sizes.</summary>
 public static class PlayerCards
 {
     public static readonly Vector2 Size = new(134, 152);
-    public static readonly Vector2 PricedSize = new(180, 256);
+    public static readonly Vector2 PricedSize = new(146, 210), LargePricedSize = new(224, 322);
 
     private static readonly string[] SkillKeys =
         ["Tackling", "Control", "Dribbling", "Goalkeeping", "Passing", "Power", "Speed", "Stamina"];
@@ -15,9 +15,8 @@ public static class PlayerCards
     public static readonly Template<TacticPlayerPanel> Card = WidgetTemplate<TacticPlayerPanel>("Player", (card, rect) =>
         Face(card, rect, Size).With(new Button()));
 
-    /// <summary>A larger card with a price tag, for the transfer market.</summary>
-    public static readonly Template<TacticPlayerPanel> Priced = WidgetTemplate<TacticPlayerPanel>("Offer", (card, rect) =>
-        Face(card, rect, PricedSize with { Y = 204 }).High(PricedSize.Y).With(new Button()).Holding(PriceTag(card)));
+    /// <summary>With a price tag, for the transfer market.</summary>
+    public static readonly Template<TacticPlayerPanel> Priced = WithPrice(PricedSize), LargePriced = WithPrice(LargePricedSize);
 
     /// <summary>A large card beside the player's skills, for a dialog.</summary>
     public static UiRect Detailed(out TacticPlayerPanel card)
@@ -56,9 +55,12 @@ public static class PlayerCards
             Bar(out card.energy, Theme.Action, 7 * unit))
         .Spaced(0).Padded(11 * unit, 0).Backed(Theme.Night, 13 * unit);
 
-    private static UiRect PriceTag(TacticPlayerPanel card) => Row(
-            Icon(Icons.Coin, 30).Out<UiRect>(out card.priceCoinIcon),
-            Literal("$", 28).Tinted(Theme.Action).Out<UiRect>(out card.priceMoneyIcon).Hidden(),
-            Heading(out card.priceText).FontSize(28))
-        .Spaced(8).Packed(Align.Centre).Strip(Anchor.Bottom, 52);
+    private static Template<TacticPlayerPanel> WithPrice(Vector2 size) => WidgetTemplate<TacticPlayerPanel>("Offer",
+        (card, rect) => Face(card, rect, size).With(new Button()).Holding(PriceTag(card, size.X / Size.X)));
+
+    private static UiRect PriceTag(TacticPlayerPanel card, float unit) => Row(
+            Icon(Icons.Coin, 24 * unit).Out<UiRect>(out card.priceCoinIcon),
+            Literal("$", 22 * unit).Tinted(Theme.Action).Out<UiRect>(out card.priceMoneyIcon).Hidden(),
+            Heading(out card.priceText).FontSize(22 * unit).Tinted(Theme.Gold))
+        .Spaced(6 * unit).Packed(Align.Centre).Strip(Anchor.Bottom, 44 * unit);
 }

@@ -30,7 +30,7 @@ public static class FootballerModel
             Materials = [new(Shader.Lit), new(Shader.Palette), new(Shader.Lit)],
         });
         skin.Posing += driver.Pose;
-        Personalise(skin, localID: 0, number: 0, isKeeper);
+        Personalise(skin, lookSeed: 0, number: 0, isKeeper);
         if (Stage.IsWatched)
         {
             AddShadows(root, bones);
@@ -40,10 +40,10 @@ public static class FootballerModel
     }
 
     /// <summary>Gives the body one player's face, hair, boots and number.</summary>
-    public static void Personalise(SkinnedMeshRenderer skin, int localID, int number, bool isKeeper)
+    public static void Personalise(SkinnedMeshRenderer skin, int lookSeed, int number, bool isKeeper)
     {
-        var look = PlayerLook.Of(localID);
-        var boots = Color.Hex(BootColors[Math.Abs(localID % BootColors.Length)]);
+        var look = PlayerLook.Of(lookSeed);
+        var boots = Color.Hex(BootColors[Math.Abs(lookSeed % BootColors.Length)]);
         skin.Mesh = new Mesh(mesh => new BodyMesh(mesh, look, boots, isKeeper).Build());
         skin.Materials[BodyMesh.KitPart].MainTexture = KitTexture.Numbered(number);
         skin.Materials[BodyMesh.FacePart].MainTexture = FaceTexture.Of(look);

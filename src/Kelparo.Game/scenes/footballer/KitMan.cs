@@ -16,8 +16,9 @@ public sealed class KitMan : Component
         }
 
         var localID = footballer.baseData.localID;
-        var number = GameController.clubManagment.GetPlayersDataByLocalID(localID)?.number ?? footballer.slotID + 1;
-        FootballerModel.Personalise(footballer.skinedMesh, localID, number, isKeeper);
+        var player = GameController.clubManagment.GetPlayersDataByLocalID(localID);
+        var lookSeed = player is null ? localID : PlayerLook.SeedOf(player);
+        FootballerModel.Personalise(footballer.skinedMesh, lookSeed, player?.number ?? footballer.slotID + 1, isKeeper);
 
         var kit = footballer.skinedMesh.Materials[BodyMesh.KitPart];
         var (home, away) = Kits.ShirtsOf(TSMatch.HostTeam.clubGameData.data.colors, TSMatch.InvitedTeam.clubGameData.data.colors);

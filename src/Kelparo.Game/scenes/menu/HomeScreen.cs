@@ -21,8 +21,7 @@ public static class HomeScreen
     /// <summary>The team's tile above the transfer list's.</summary>
     private static UiRect Squad(BasicMenuPanel home) => Column(
         TeamScreen.BuildTile(home).Grow(),
-        // LINK: TransferTile.Build(home).High(380),
-        Spring())
+        TransferScreen.BuildTile(home).High(346))
         .Spaced(Theme.Gap);
 
     private static UiRect NextMatch(MainMenu menu, BasicMenuPanel home)

@@ -14,7 +14,8 @@ public static class MainMenuScene
             MenuHeader.Build(menu),
             MenuHeader.Status(out menu.statusBackend, out menu.statusRooms),
             HomeScreen.Build(menu),
-            TeamScreen.Build(menu));
+            TeamScreen.Build(menu),
+            TransferScreen.Build(menu));
 
         // Last, so that it is created after all that it shows.
         root.Add(menu);

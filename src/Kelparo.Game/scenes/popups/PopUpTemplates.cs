@@ -30,6 +30,9 @@ public static class PopUpTemplates
         TeamScreen.InMatch,
 
         // Transfers, the leaderboard and rewards
+        TransferScreen.Deal,
+        RewardPopUps.Leaderboard,
+        RewardPopUps.Collector,
 
         // The store
         StorePopUps.Store,
