@@ -4,7 +4,7 @@ namespace Kelparo.Backend;
 internal static class Scout
 {
     private const int YoungestAge = 18, OldestAge = 33, BestRating = 95;
-    private const int NameAttempts = 20;
+    private const int NameAttempts = 60;
 
     /// <summary>The list holds one keeper, two defenders, three midfielders and two forwards.</summary>
     private const string Lines = "FMDFMDMG";
@@ -37,22 +37,30 @@ internal static class Scout
             Math.Clamp(Math.Round(standard) + Dice.Next(-1, 10), 1, BestRating));
     }
 
-    /// <summary>One compatriot's first name with another's surname suits the country without a table of names.</summary>
+    /// <summary>
+    /// A team-mate's first name with a compatriot's surname suits the country without a table of names. Cards show only
+    /// the first name, so no two offers share one.
+    /// </summary>
     private static string InventName(Career career, List<Footballer> compatriots)
     {
-        var taken = career.Squad.Select(player => player.Who).Concat(career.Offers.Select(offer => offer.Who))
-            .Select(player => player.Name).ToHashSet();
+        var listed = career.Offers.Select(offer => FirstName(offer.Who)).ToHashSet();
+        var taken = career.Squad.Select(player => player.Who.Name).ToHashSet();
         for (var attempt = 0; attempt < NameAttempts; attempt++)
         {
-            var name = $"{Pick(compatriots).Name.Split(' ')[0]} {Pick(compatriots).Name.Split(' ', 2)[^1]}";
-            if (!taken.Contains(name) && name.Length <= Club.MaxNameLength)
+            var firstName = FirstName(Pick(career.Squad).Who);
+            var name = $"{firstName} {Surname(Pick(compatriots))}";
+            if (!listed.Contains(firstName) && !taken.Contains(name) && name.Length <= Club.MaxNameLength)
             {
                 return name;
             }
         }
 
-        return $"{(char)('A' + Dice.Next(26))}. {Pick(compatriots).Name.Split(' ', 2)[^1]}";
+        return $"{(char)('A' + Dice.Next(26))}. {Surname(Pick(compatriots))}";
     }
+
+    private static string FirstName(Footballer player) => player.Name.Split(' ')[0];
+
+    private static string Surname(Footballer player) => player.Name.Split(' ', 2)[^1];
 
     private static int DrawSeed()
     {

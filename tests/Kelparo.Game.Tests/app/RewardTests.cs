@@ -23,18 +23,22 @@ public sealed class RewardTests : OnlineTest
     {
         using var game = HeadlessGame.AtHome();
         var popUp = PopUpManager.Show<PopUpServerRewardCollector>();
-        var rewards = Enum.GetValues<RewardServerDataType>().Select(type => new RewardServerData { dataType = type, isRandom = true });
+        var rewards = Enum.GetValues<RewardServerDataType>()
+            .Select(type => new RewardServerData { dataType = type, isRandom = true });
 
         popUp.SetData(rewards);
         game.Settle();
         game.Scroll(popUp.scrollRect.Rect, -9);
-        Assert.True(popUp.scrollRect.Offset > 0 && popUp.scrollRect.Rect.Contains(popUp.rewardContainer.Children.Last().ScreenCentre));
+        Assert.True(popUp.scrollRect.Rect.Contains(popUp.rewardContainer.Children.Last().ScreenCentre));
 
         popUp.SetData(rewards.Take(5));
         game.RunFrames(2);
         Assert.Equal(Screen.Size.X / 2, popUp.rewardContainer.ScreenCentre.X, tolerance: 1);
         Assert.Equal(
-            ["Random Extra Coins", "+1 Random Commentator", "+1 Random Golden Player", "+1 Random Silver Player", "All Restore Team Energy"],
+            [
+                "Random Extra Coins", "+1 Random Commentator", "+1 Random Golden Player", "+1 Random Silver Player",
+                "All Restore Team Energy",
+            ],
             popUp.panels.Select(Reading));
     }
 

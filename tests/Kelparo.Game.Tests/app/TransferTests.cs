@@ -15,7 +15,7 @@ public sealed class TransferTests : OnlineTest
         var offer = Club.transferData.MinBy(listed => listed.price)!;
         var before = SquadSheet();
 
-        Deal(game, Card(screen.loadedTransferPlayers, offer.playerData.data.player_nameingame));
+        Deal(game, CardOf(offer, screen));
         Assert.True(game.Shows("NO_ENOUGH_COIN"));
         Assert.Equal(before, SquadSheet());
         Assert.Equal((100, false), (Backend.coins, AdView.IsCoveringScreen));
@@ -27,7 +27,7 @@ public sealed class TransferTests : OnlineTest
         }
 
         var (coins, name) = (Backend.coins, offer.playerData.data.player_nameingame);
-        Deal(game, Card(screen.loadedTransferPlayers, name));
+        Deal(game, CardOf(offer, screen));
 
         Assert.Equal(name, Club.players[11]!.data.player_nameingame);
         Assert.Equal(coins - (int)offer.price + VideoCoins, Backend.coins);
@@ -107,8 +107,8 @@ public sealed class TransferTests : OnlineTest
     public void Prices_are_written_plainly(double price, bool isMoney, string text) =>
         Assert.Equal(text, new PlayerTransferData { price = price, isMoney = isMoney }.PriceText);
 
-    private static TacticPlayerPanel Card(Dictionary<TacticPlayerPanel, PlayerTransferData> cards, string name) =>
-        cards.Keys.First(card => card.playerGameData.data.player_nameingame == name);
+    private static TacticPlayerPanel CardOf(PlayerTransferData offer, TransferMenuPanel screen) =>
+        screen.loadedTransferPlayers.Single(listed => listed.Value.transferID == offer.transferID).Key;
 
     /// <summary>Confirms the card's deal, and sits through the video that follows one which was done.</summary>
     private static void Deal(HeadlessGame game, TacticPlayerPanel card)

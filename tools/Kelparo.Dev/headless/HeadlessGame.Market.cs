@@ -2,7 +2,7 @@ namespace Kelparo.Dev;
 
 public sealed partial class HeadlessGame
 {
-    /// <summary>Brings a fresh game to the home screen with the service running, and waits for the transfer tile to fill.</summary>
+    /// <summary>Brings a fresh game to the home screen, online and with the transfer tile filled.</summary>
     public HeadlessGame GoHomeOnline()
     {
         StartService();

@@ -30,7 +30,7 @@ public static class RewardPopUps
             rect.High(96).Backed(Theme.Night, 16).Out(out row.main_back).Holding(Row(
                     Medal(out row.place, out var behindPlace).Wide(60),
                     Avatar(row),
-                    Column(Body(out row.name).Bold(), Note(out row.country).FontSize(22)).Spaced(-4).Packed(Align.Centre).Grow(),
+                    Column(Body(out row.name).Bold(), Note(out row.country).FontSize(22)).Spaced(2).Packed(Align.Centre).Grow(),
                     Row(row.panels.Select(Prize)).Spaced(10),
                     Medal(out row.score, out var behindScore).Wide(120))
                 .Padded(20, 0).Spaced(22).Grow());
