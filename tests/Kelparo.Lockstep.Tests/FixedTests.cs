@@ -59,7 +59,6 @@ public class FixedTests
             Assert.Equal(Math.Atan2(y, x), Fixed.Atan2(Fixed.FromRaw(y), Fixed.FromRaw(x)).ToDouble(), 1e-6);
         }
 
-        Assert.Equal(Math.Tan(1), Fixed.Tan(1).ToDouble(), 1e-7);
     }
 
     [Fact]
@@ -70,7 +69,7 @@ public class FixedTests
         Assert.Equal(Fixed.Zero, Fixed.Atan2(0, 0));
         Assert.Equal(Fixed.Pi, Fixed.Atan2(0, -3));
         Assert.Equal(Fixed.Zero, Fixed.Acos(1.5));
-        Assert.Equal(((Fixed)360).Raw - 1, (Fixed.TwoPi * Fixed.RadToDeg).Raw);
+        Assert.Equal(((Fixed)360).Raw - 1, (Fixed.Pi * 2 * Fixed.RadToDeg).Raw);
     }
 
     [Theory]
@@ -92,7 +91,6 @@ public class FixedTests
         Assert.True(FixedVector2.Distance(new(0.6, -0.8), new FixedVector2(3, -4).Normalized) < 1e-6);
         Assert.True(FixedVector3.Distance(new(-1, 2, -5), new FixedVector3(2, 1, -5).Rotate(90)) < 1e-6);
         Assert.Equal(135, FixedVector2.Angle(new(2, 0), new(-1, -1)).ToDouble(), 1e-5);
-        Assert.Equal(FixedVector3.UnitZ, FixedVector3.Cross(FixedVector3.UnitX, FixedVector3.UnitY));
         Assert.Equal(new FixedVector2(5, -3), FixedVector2.Lerp(new(1, 1), new(3, -1), 2));
     }
 }

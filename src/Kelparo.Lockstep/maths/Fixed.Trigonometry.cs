@@ -12,13 +12,8 @@ public readonly partial struct Fixed
 
     public static Fixed Pi => new(RawPi);
     public static Fixed HalfPi => new(RawHalfPi);
-    public static Fixed TwoPi => new(RawPi * 2);
     public static Fixed DegToRad => new(74_961_321);
     public static Fixed RadToDeg => new(246_083_499_217);
-
-    public static Fixed Sin(Fixed radians) => SinCos(radians).Sin;
-
-    public static Fixed Cos(Fixed radians) => SinCos(radians).Cos;
 
     public static (Fixed Sin, Fixed Cos) SinCos(Fixed radians)
     {
@@ -37,19 +32,11 @@ public readonly partial struct Fixed
         };
     }
 
-    public static Fixed Tan(Fixed radians)
-    {
-        (Fixed sin, Fixed cos) = SinCos(radians);
-        return cos == Zero ? new(LimitWithSignOf(sin.Raw)) : sin / cos;
-    }
-
     /// <summary>A value beyond ±1 counts as ±1.</summary>
     public static Fixed Asin(Fixed value) => Atan2(value, Sqrt(One - value) * Sqrt(One + value));
 
     /// <summary>A value beyond ±1 counts as ±1.</summary>
     public static Fixed Acos(Fixed value) => HalfPi - Asin(value);
-
-    public static Fixed Atan(Fixed value) => Atan2(value, One);
 
     /// <summary>The direction of (x, y) in (-π, π]; 0 for the origin.</summary>
     public static Fixed Atan2(Fixed y, Fixed x)

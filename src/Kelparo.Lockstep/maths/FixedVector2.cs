@@ -10,9 +10,7 @@ public struct FixedVector2(Fixed x, Fixed y) : IEquatable<FixedVector2>
     public Fixed y = y;
 
     public static FixedVector2 Zero => default;
-    public static FixedVector2 One => new(1, 1);
     public static FixedVector2 UnitX => new(1, 0);
-    public static FixedVector2 UnitY => new(0, 1);
 
     public readonly Fixed LengthSquared
     {
@@ -58,10 +56,6 @@ public struct FixedVector2(Fixed x, Fixed y) : IEquatable<FixedVector2>
 
     [MethodImpl(Fixed.Inline)]
     public static Fixed Dot(FixedVector2 a, FixedVector2 b) => a.x * b.x + a.y * b.y;
-
-    /// <summary>Positive when <paramref name="b"/> lies anticlockwise of <paramref name="a"/>.</summary>
-    [MethodImpl(Fixed.Inline)]
-    public static Fixed Cross(FixedVector2 a, FixedVector2 b) => a.x * b.y - a.y * b.x;
 
     public static Fixed DistanceSquared(FixedVector2 a, FixedVector2 b) => (a - b).LengthSquared;
 

@@ -16,10 +16,6 @@ public struct FixedVector3(Fixed x, Fixed y, Fixed z) : IEquatable<FixedVector3>
     }
 
     public static FixedVector3 Zero => default;
-    public static FixedVector3 One => new(1, 1, 1);
-    public static FixedVector3 UnitX => new(1, 0, 0);
-    public static FixedVector3 UnitY => new(0, 1, 0);
-    public static FixedVector3 UnitZ => new(0, 0, 1);
 
     /// <summary>The point on the ground plane.</summary>
     public readonly FixedVector2 XY => new(x, y);
@@ -69,18 +65,12 @@ public struct FixedVector3(Fixed x, Fixed y, Fixed z) : IEquatable<FixedVector3>
     [MethodImpl(Fixed.Inline)]
     public static Fixed Dot(FixedVector3 a, FixedVector3 b) => a.x * b.x + a.y * b.y + a.z * b.z;
 
-    public static FixedVector3 Cross(FixedVector3 a, FixedVector3 b) =>
-        new(a.y * b.z - a.z * b.y, a.z * b.x - a.x * b.z, a.x * b.y - a.y * b.x);
-
     public static Fixed DistanceSquared(FixedVector3 a, FixedVector3 b) => (a - b).LengthSquared;
 
     public static Fixed Distance(FixedVector3 a, FixedVector3 b) => (a - b).Length;
 
     /// <summary>Unclamped: an amount outside 0 to 1 carries on along the line.</summary>
     public static FixedVector3 Lerp(FixedVector3 from, FixedVector3 to, Fixed amount) => from + (to - from) * amount;
-
-    /// <summary>Degrees between two directions, 0 to 180. A zero vector stands square to everything.</summary>
-    public static Fixed Angle(FixedVector3 a, FixedVector3 b) => Fixed.Acos(Dot(a.Normalized, b.Normalized)) * Fixed.RadToDeg;
 
     /// <summary>Turned about the vertical, from +x toward +y.</summary>
     public readonly FixedVector3 Rotate(Fixed degrees) => new(XY.Rotate(degrees), z);
