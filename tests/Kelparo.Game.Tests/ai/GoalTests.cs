@@ -61,8 +61,8 @@ public sealed class GoalTests : IDisposable
         match.GiveBall(match.Ours, -20, 0);
         FixedVector2 wide = new(-30, 49);
         FixedVector2 offside = new(52, 5);
-        TSAttackTarget.FixPoint(match.Ours, isUncovering: false, ref wide, out _);
-        TSAttackTarget.FixPoint(match.Ours, isUncovering: false, ref offside, out _);
+        TSAttackTarget.FixPoint(match.Ours, unCoverOrder: 0, isUncovering: false, ref wide, out _);
+        TSAttackTarget.FixPoint(match.Ours, unCoverOrder: 0, isUncovering: false, ref offside, out _);
 
         StagedMatch.AssertNear(-15, 34, wide);
         StagedMatch.AssertNear(match.Theirs.tactic.offsideLine.ToDouble(), 5, offside);

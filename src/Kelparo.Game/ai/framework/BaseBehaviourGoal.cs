@@ -5,6 +5,9 @@ public abstract class BaseBehaviourGoal(TSTeam team) : IBehaviourGoal
     /// <summary>Each target's priority.</summary>
     protected readonly OrderedMap<IBehaviourTarget, Fixed> targetsList = new();
 
+    /// <summary>The priorities being worked out, in the targets' order, until <see cref="ApplyPriorities"/>.</summary>
+    protected readonly List<Fixed> tmpPriorityFactors = new(TSTactic.SlotCount);
+
     private readonly TSTacticSlot[] tmpSlots = new TSTacticSlot[TSTactic.SlotCount];
     private PriorityTarget[] targetsAsArray = new PriorityTarget[TSTactic.SlotCount];
 
@@ -53,6 +56,17 @@ public abstract class BaseBehaviourGoal(TSTeam team) : IBehaviourGoal
 
     /// <summary>One line of the side's formation, in a buffer that the next call overwrites.</summary>
     protected ReadOnlySpan<TSTacticSlot> SlotsOf(SlotTarget line) => tmpSlots.AsSpan(0, team.tactic.GetSlots(line, tmpSlots));
+
+    protected void ApplyPriorities()
+    {
+        int index = 0;
+        foreach ((IBehaviourTarget target, _) in targetsList)
+        {
+            targetsList.Set(target, tmpPriorityFactors[index++]);
+        }
+
+        tmpPriorityFactors.Clear();
+    }
 
     protected bool IsOurs(TSSoccerPlayer player) => player.team == team;
 

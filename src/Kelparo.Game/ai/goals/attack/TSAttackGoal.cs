@@ -43,9 +43,10 @@ public sealed partial class TSAttackGoal(TSTeam team) : BaseBehaviourGoal(team)
     {
         foreach ((IBehaviourTarget target, _) in targetsList)
         {
-            targetsList.Set(target, Fixed.Clamp(Fixed.Abs(target.center.x - TSMatch.ball.center.x), 1, HighestPriority));
+            tmpPriorityFactors.Add(Fixed.Clamp(Fixed.Abs(target.center.x - TSMatch.ball.center.x), 1, HighestPriority));
         }
 
+        ApplyPriorities();
         if (TSMatch.lastBallOwner is { } lastOwner)
         {
             if (IsOurs(lastOwner))

@@ -21,8 +21,9 @@ public sealed partial class TSAttackTarget
     private static readonly Fixed ShadowTaper = 0.15;
 
     /// <summary>Brings a point on to the pitch and onside and, when uncovering, swings it into an open passing lane.</summary>
+    /// <param name="unCoverOrder">Ignored: a coin decides in which order the opponents are dodged.</param>
     /// <param name="angle">Degrees from the ball to the point.</param>
-    public static void FixPoint(TSTeam team, bool isUncovering, ref FixedVector2 point, out Fixed angle)
+    public static void FixPoint(TSTeam team, int unCoverOrder, bool isUncovering, ref FixedVector2 point, out Fixed angle)
     {
         FixedVector2 ball = TSMatch.ball.center;
         FixedVector2 fromBall = InPlayAndOnside(team, point) - ball;

@@ -121,7 +121,7 @@ public sealed partial class TSAttackTarget(AttackPosition attackPosition) : Base
 
     private void MoveTo(TSTeam team, FixedVector2 point)
     {
-        FixPoint(team, isUncovering: Kind is not (None or ForwardAny), ref point, out Fixed angleFromBall);
+        FixPoint(team, unCoverOrder: 0, isUncovering: Kind is not (None or ForwardAny), ref point, out Fixed angleFromBall);
         attackPosition.center = point;
         attackPosition.angle = TSMathHelper.Normalise(angleFromBall - 180, 0, 360);
     }

@@ -47,9 +47,10 @@ public sealed class TSDefendGoal(TSTeam team) : BaseBehaviourGoal(team)
     {
         foreach ((IBehaviourTarget target, _) in targetsList)
         {
-            targetsList.Set(target, DangerAt(target.center.x));
+            tmpPriorityFactors.Add(DangerAt(target.center.x));
         }
 
+        ApplyPriorities();
         if (TSMatch.lastBallOwner is not { } lastOwner)
         {
             return;

@@ -16,6 +16,10 @@ public sealed class TSGoalSlot : BaseBehaviourGoal
 
     private static readonly Fixed WorstScore = 99_999;
 
+    // Those who could be lent to a slot, and their squared distances from it.
+    private readonly List<IAgent> cacheAgents = new(TSTactic.SlotCount);
+    private readonly List<Fixed> cacheCoverDistance = new(TSTactic.SlotCount);
+
     public TSGoalSlot(TSTeam team) : base(team) => baseFunction = new SlotFunction();
 
     public override void AtatchTarget(IBehaviourTarget target) => targetsList.Set(target, InitialPriority);
@@ -28,9 +32,10 @@ public sealed class TSGoalSlot : BaseBehaviourGoal
         {
             var target = (TSSlotTarget)before[index].target;
             Fixed factor = index == 0 ? AIFactors.slot_goalKeeperPriority : NearnessToBall(target);
-            targetsList.Set(target, factor * Importance(target.slot.slotTarget));
+            tmpPriorityFactors.Add(factor * Importance(target.slot.slotTarget));
         }
 
+        ApplyPriorities();
         foreach ((IBehaviourTarget target, Fixed priority) in before)
         {
             Rebalance((TSSlotTarget)target, priority);
@@ -45,19 +50,16 @@ public sealed class TSGoalSlot : BaseBehaviourGoal
     /// <summary>Lends the nearest and least needed of those who have only their own slot to mind.</summary>
     public override void CoverTarget(ReadOnlySpan<IAgent> agents, IBehaviourTarget target, Fixed priority)
     {
+        ListCandidates(agents, target);
+
         IAgent? best = null;
         Fixed bestScore = WorstScore;
-        foreach (IAgent agent in agents)
+        for (int index = 0; index < cacheAgents.Count; index++)
         {
-            if (target.IsAttached(agent) || !agent.isAwailable || agent.GetTargetsCount(this) != 1)
-            {
-                continue;
-            }
-
-            Fixed score = FixedVector2.DistanceSquared(agent.center, target.center) / 3 + agent.GetTargetsPriority(this) * 3;
+            Fixed score = cacheCoverDistance[index] / 3 + cacheAgents[index].GetTargetsPriority(this) * 3;
             if (score < bestScore)
             {
-                (best, bestScore) = (agent, score);
+                (best, bestScore) = (cacheAgents[index], score);
             }
         }
 
@@ -89,6 +91,20 @@ public sealed class TSGoalSlot : BaseBehaviourGoal
         SlotTarget.MF => 0.3,
         _ => 1,
     };
+
+    private void ListCandidates(ReadOnlySpan<IAgent> agents, IBehaviourTarget target)
+    {
+        cacheAgents.Clear();
+        cacheCoverDistance.Clear();
+        foreach (IAgent agent in agents)
+        {
+            if (!target.IsAttached(agent) && agent.isAwailable && agent.GetTargetsCount(this) == 1)
+            {
+                cacheAgents.Add(agent);
+                cacheCoverDistance.Add(FixedVector2.DistanceSquared(agent.center, target.center));
+            }
+        }
+    }
 
     private void Rebalance(TSSlotTarget target, Fixed priority)
     {
