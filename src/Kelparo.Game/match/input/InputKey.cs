@@ -1,6 +1,6 @@
 namespace Kelparo.Game;
 
-/// <summary>The keys under which a side's wishes for one step are recorded. <see cref="TeamInput"/> says what each holds.</summary>
+/// <summary>The keys under which a side's <see cref="TeamInput"/> for one step is recorded.</summary>
 public enum InputKey : byte
 {
     INPUT_KEY_MOVE = 0,

@@ -24,7 +24,7 @@ public sealed partial class TSInput
     /// <summary>Metres along the pitch by which one flank must be nearer to the goal to be worth the longer run.</summary>
     private static readonly Fixed BetterFlank = 0.4;
 
-    /// <summary>Closes down whoever had the ball last: by standing in his way, by a tackle or by switching to another defender.</summary>
+    /// <summary>Closes down whoever had the ball last: stands in his way, tackles him or switches to another defender.</summary>
     public void UpdatAIDefenceAction()
     {
         if (team?.activePlayer is not { } defender || team.isBallControllState || !TSMatch.isActiveGameState
@@ -61,7 +61,7 @@ public sealed partial class TSInput
     private FixedVector2 InHisPath(TSSoccerPlayer attacker, Fixed distance)
     {
         FixedVector2 inASecond = ball.center + attacker.direct.XY * attacker.speed;
-        FixedVector2 meeting = FixedVector2.Lerp(inASecond, ball.center, distance > 1 ? 1 / distance : 1);
+        FixedVector2 meeting = FixedVector2.Lerp(inASecond, ball.center, Fixed.Clamp01(1 / distance));
         FixedVector2 toGoal = team.center - ball.center;
         return toGoal.Length < DangerZone ? meeting : meeting + toGoal.Normalized * Fixed.Min(Fixed.Half, attacker.speed);
     }

@@ -126,7 +126,8 @@ public sealed partial class TSInput
 
     private void StandStill() => (aiInput.moveAngle, aiInput.movePower) = (Heading.None, 0);
 
-    private void SkipIntro() => aiInput.manageAction.actionType = team.isIntroSkip ? ManageActionType.None : ManageActionType.SkipIntro;
+    private void SkipIntro() =>
+        aiInput.manageAction.actionType = team.isIntroSkip ? ManageActionType.None : ManageActionType.SkipIntro;
 
     private void Press(WholePress button, Fixed seconds) => (aiInput.wholePress, aiInput.wholePressTime) = (button, seconds);
 

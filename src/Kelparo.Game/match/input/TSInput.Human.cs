@@ -104,7 +104,7 @@ public sealed partial class TSInput
         return isFacingPenalty ? AlongGoalLine(snapped) : snapped;
     }
 
-    /// <summary>The camera looks at the goal from behind the penalty spot, so the stick's left and right run across the pitch.</summary>
+    /// <summary>The camera stands behind the penalty spot, so the stick's left and right run across the pitch.</summary>
     private Fixed AlongGoalLine(Fixed stickAngle)
     {
         Fixed offCentre = team.activePlayer?.center.y ?? 0;

@@ -45,7 +45,8 @@ public sealed partial class TSInput
 
     private void PassForward(TSSoccerPlayer passer)
     {
-        if (MostAdvancedMateOf(passer) is { } mate && !SendPassAction(mate.center - passer.center, Fixed.Half, isForcePass: false))
+        if (MostAdvancedMateOf(passer) is { } mate
+            && !SendPassAction(mate.center - passer.center, Fixed.Half, isForcePass: false))
         {
             // The whole press stands, so the pass is made all the same.
             aiInput.pass = aiInput.upperKick = false;

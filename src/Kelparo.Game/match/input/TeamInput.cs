@@ -1,6 +1,6 @@
 namespace Kelparo.Game;
 
-/// <summary>One side's wishes for one step. Nothing else of the controls, or of the computer's mind, reaches the simulation.</summary>
+/// <summary>One side's wishes for one step. Nothing else of the controls or the computer's mind reaches the simulation.</summary>
 public struct TeamInput
 {
     /// <summary>Degrees; −1 for no direction.</summary>

@@ -2,7 +2,7 @@ namespace Kelparo.Game;
 
 public sealed partial class TSMatch
 {
-    /// <summary>Steps in a row that the ball must spend past a goal line, which gives a goal the time to be called first.</summary>
+    /// <summary>Steps in a row that the ball must spend past a goal line, which lets a goal be called first.</summary>
     private const int StepsPastGoalLine = 3;
 
     /// <summary>Simulated seconds after a restart in which the ball is never out: a throw-in starts beyond the line.</summary>

@@ -5,7 +5,7 @@ public sealed partial class TSMatch
     /// <summary>Metres from the goal line.</summary>
     private static readonly Fixed PenaltySpot = 11;
 
-    /// <summary>Simulated seconds from a foul to its free kick: time for the victim to get up and for the card to be shown.</summary>
+    /// <summary>Simulated seconds from a foul to its free kick: time for the victim to get up and a card to be shown.</summary>
     private static readonly Fixed FoulDelay = 5;
 
     /// <summary>The ball has crossed a goal line between the posts. It counts in live play only.</summary>

@@ -4,7 +4,7 @@ namespace Kelparo.Game;
 [Serializable]
 public sealed class MatchAnalytic
 {
-    /// <summary>In order of scoring; an own goal stands under the side it counts for. The copy kept for a resend has none.</summary>
+    /// <summary>In order of scoring, own goals under the side they count for. The copy kept for a resend has none.</summary>
     public List<GoalAnalytic>? hostTeamGoals = [];
 
     /// <inheritdoc cref="hostTeamGoals"/>

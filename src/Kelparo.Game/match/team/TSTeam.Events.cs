@@ -13,7 +13,7 @@ public sealed partial class TSTeam
 
     private int failedBallActionInRow;
 
-    /// <summary>Answers a footballer's report with his next action. An ended action is reported again until it is answered.</summary>
+    /// <summary>Answers a footballer's report with his next action. An ended action is reported until it is answered.</summary>
     public void OnPlayerEvent(PlayerEvent playerEvent, BallAction ballAction, TSSoccerPlayer player)
     {
         if (TSMatch.isChangePending)

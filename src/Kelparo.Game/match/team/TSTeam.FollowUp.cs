@@ -51,7 +51,7 @@ public sealed partial class TSTeam
         return false;
     }
 
-    /// <summary>Sends the controlled footballer for the ball, and calls <paramref name="player"/> off if that is not he.</summary>
+    /// <summary>Sends the controlled footballer for the ball, and calls off any other <paramref name="player"/>.</summary>
     public void PickTheBallWithBestOption(TSSoccerPlayer player)
     {
         if (activePlayer is null)

@@ -2,7 +2,7 @@ namespace Kelparo.Game;
 
 public sealed partial class TSTeam
 {
-    /// <summary>Steps that a footballer turned back from the ball must spend clear of it before he obeys the stick again.</summary>
+    /// <summary>Steps that a footballer turned back from the ball spends clear of it before he obeys the stick again.</summary>
     private const int StepsTurnedAway = 30;
 
     /// <summary>Square metres: nobody but the kicker may come within seven metres of a dead ball.</summary>
