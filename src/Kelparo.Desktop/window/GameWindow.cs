@@ -18,7 +18,7 @@ public sealed class GameWindow : IDisposable
     private static readonly Raylib_cs.Color Night = new(0x0B, 0x15, 0x26);
 
     private readonly Stopwatch sinceFrameBegan = new();
-    private readonly WindowInput input = new();
+    private readonly WindowInput input;
     private readonly TextureCache textures = new();
     private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
@@ -39,6 +39,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         scene = new SceneRenderer(textures);
+        input = new WindowInput();
         canvas = new CanvasRenderer(textures);
         smoothed = new MultisampleTarget();
     }

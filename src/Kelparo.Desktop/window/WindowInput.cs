@@ -13,7 +13,9 @@ internal sealed class WindowInput
 
     private readonly HashSet<KeyboardKey> held = [];
     private Vector2 pointer;
-    private bool hadFocus, showsHand;
+    private bool isButtonDown, hadFocus, showsHand;
+
+    public WindowInput() => X11Clicks.Listen();
 
     public void Poll()
     {
@@ -38,15 +40,12 @@ internal sealed class WindowInput
 
     private void ReadMouse()
     {
-        if (Raylib.GetMousePosition() != pointer)
+        while (X11Clicks.Heard.TryDequeue(out var click))
         {
-            Input.FeedPointer(pointer = Raylib.GetMousePosition());
+            FeedMouse(click.Position, click.IsDown);
         }
 
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left))
-        {
-            Input.Feed(Key.Pointer, Raylib.IsMouseButtonDown(MouseButton.Left));
-        }
+        FeedMouse(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
 
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
         {
@@ -57,6 +56,19 @@ internal sealed class WindowInput
         {
             showsHand = !showsHand;
             Raylib.SetMouseCursor(showsHand ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
+    }
+
+    private void FeedMouse(Vector2 position, bool isDown)
+    {
+        if (position != pointer)
+        {
+            Input.FeedPointer(pointer = position);
+        }
+
+        if (isDown != isButtonDown)
+        {
+            Input.Feed(Key.Pointer, isButtonDown = isDown);
         }
     }
 

@@ -26,11 +26,11 @@ public sealed class WindowedGame : IDisposable
 
     public HeadlessGame Game { get; } = new();
 
+    /// <summary>As quick as a tap on a touchpad: the button is up again before the game looks.</summary>
     public void Click(string textOrName)
     {
         MoveTo(Game.WaitFor(textOrName).ScreenCentre);
-        SetButton(isDown: true);
-        SetButton(isDown: false);
+        Send(() => Input.WasReleased(Key.Pointer), "click", 1);
     }
 
     public void Drag(UiRect from, UiRect to)
