@@ -12,7 +12,8 @@ public sealed class FootballerTuningTests : IDisposable
 
     [Theory]
     [InlineData(0.02, 5)]
-    [InlineData(1, 24)]
+    [InlineData(FootballerTuning.FullCharge / 2, (FootballerTuning.ShortestPass + FootballerTuning.LongestPass) / 2)]
+    [InlineData(FootballerTuning.FullCharge, FootballerTuning.LongestPass)]
     public void A_pass_rolls_as_far_as_the_assist_expects(double charge, double metres)
     {
         TSHitPlane pass = Kick(GiveBall(BringOn(pitch.Ours, 0, 0, 0)), BallAction.KickPass, charge);

@@ -91,7 +91,7 @@ internal sealed class PracticePitch : IDisposable
     }
 
     /// <summary>Kicks straight ahead, and returns the ball's course as it leaves him.</summary>
-    public static TSHitPlane Kick(TSSoccerPlayer player, BallAction kick, double charge = 1)
+    public static TSHitPlane Kick(TSSoccerPlayer player, BallAction kick, double charge = FootballerTuning.FullCharge)
     {
         player.team.SetButtonsPressStatus(charge, charge, charge);
         Assert.True(player.SetBallState(kick, Now, player.Facing, 1, false));

@@ -3,7 +3,8 @@ namespace Kelparo.Dev;
 public sealed partial class BotPilot
 {
     // Metres.
-    private const float ShootingRange = 19;
+    private const float LastThird = 28;
+    private const float ShootingRange = 22;
     private const float CrossingRange = 14;
     private const float ClosedDown = 5;
     private const float ShortestPass = 6;
@@ -13,9 +14,17 @@ public sealed partial class BotPilot
     /// <summary>Metres from the middle of the goal at which it aims, a stride inside the post.</summary>
     private const float InsideThePost = 2.3f;
 
+    /// <summary>Metres from the goal at which it means to shoot in this attack: some it hits early, some it tries to walk in.</summary>
+    private float shootFrom = ShootingRange;
+
     private void Attack(TSSoccerPlayer player)
     {
         Vector2 toGoal = Goal - Ball;
+        if (toGoal.Length() > LastThird)
+        {
+            shootFrom = Between(ShootingRange / 2, ShootingRange);
+        }
+
         if (player.isGoalKeeper)
         {
             Kick(Chance(0.5f) ? Control.Shoot : Control.Cross, Forward + new Vector2(0, Between(-0.5f, 0.5f)), 0.6f);
@@ -26,7 +35,7 @@ public sealed partial class BotPilot
         }
         else if (Math.Abs(toGoal.X) < CrossingRange && Math.Abs(toGoal.Y) > CrossingRange)
         {
-            Kick(Control.Cross, toGoal - Forward * 9, 0.35f);
+            Kick(Control.Cross, toGoal - Forward * 9, 0.3f);
         }
         else if (NearestOpponentAhead(out Vector2 threat) < ClosedDown && Chance(0.6f) && BestReceiver(player) is { } mate)
         {
@@ -38,13 +47,13 @@ public sealed partial class BotPilot
         }
     }
 
-    private static bool HasSightOfGoal(Vector2 toGoal) =>
-        toGoal.Length() < ShootingRange && Math.Abs(toGoal.Y) < Math.Abs(toGoal.X) * 1.2f + InsideThePost;
+    private bool HasSightOfGoal(Vector2 toGoal) =>
+        toGoal.Length() < shootFrom && Math.Abs(toGoal.Y) < Math.Abs(toGoal.X) * 1.2f + InsideThePost;
 
     private void Shoot()
     {
         float keeperSide = team.enemyTeam.playersOnField[0].center.y.ToFloat();
-        Kick(Control.Shoot, Goal + new Vector2(0, keeperSide > 0 ? -InsideThePost : InsideThePost) - Ball, Between(0.15f, 0.5f));
+        Kick(Control.Shoot, Goal + new Vector2(0, keeperSide > 0 ? -InsideThePost : InsideThePost) - Ball, Between(0.1f, 0.45f));
     }
 
     private void PassTo(TSSoccerPlayer mate, TSSoccerPlayer passer)
@@ -55,7 +64,7 @@ public sealed partial class BotPilot
         Kick(Control.Pass, line, power * passer.actionLoadMaxDuration.ToFloat());
     }
 
-    private static void Dribble(Vector2 toGoal, Vector2 threat)
+    private void Dribble(Vector2 toGoal, Vector2 threat)
     {
         Vector2 run = UnitOf(toGoal);
         if (threat != Vector2.Zero && threat.Length() < ClosedDown * 1.5f)

@@ -1,18 +1,28 @@
 namespace Kelparo.Dev;
 
 /// <summary>
-/// A decent human: it looks up a few times a second, charges its buttons in real time and sticks to a kick once it has begun it.
+/// A decent human at a keyboard. It looks up a few times a second, has eight directions to choose from, and its fingers
+/// follow its eyes a moment late.
 /// </summary>
 public sealed partial class BotPilot(int seed) : Pilot
 {
     /// <summary>Seconds between glances at the screen.</summary>
-    private const float ReactionTime = 0.15f;
+    private const float GlanceInterval = 0.2f;
+
+    /// <summary>Seconds from seeing something to doing something about it.</summary>
+    private const float ReactionTime = 0.25f;
+
+    /// <summary>Radians between the directions that four keys can give.</summary>
+    private const float KeyStep = MathF.PI / 4;
 
     /// <summary>Seconds for which the stick stays on the aim after the button is let go: the kick waits for the next touch.</summary>
     private const float FollowThrough = 0.45f;
 
     private readonly Random dice = new(seed);
+    private readonly Queue<(float Due, Vector2 Stick, Control Button)> onTheirWay = [];
     private TSTeam team = null!;
+    private Vector2 stick;
+    private Control button;
     private float nextGlance;
     private float releaseAt;
 
@@ -25,17 +35,23 @@ public sealed partial class BotPilot(int seed) : Pilot
     protected override void Play(TSTeam side)
     {
         team = side;
-        if (Time.RealNow >= releaseAt)
+        if (Time.RealNow >= nextGlance && team.activePlayer is { } player)
         {
-            Hold(Control.None);
+            nextGlance = Time.RealNow + GlanceInterval;
+            Decide(player);
         }
 
-        if (Time.RealNow < nextGlance || team.activePlayer is not { } player)
+        onTheirWay.Enqueue((Time.RealNow + ReactionTime, stick, Time.RealNow < releaseAt ? button : Control.None));
+        while (onTheirWay.Peek().Due <= Time.RealNow)
         {
-            return;
+            (_, Vector2 pushed, Control held) = onTheirWay.Dequeue();
+            Push(pushed);
+            Hold(held);
         }
+    }
 
-        nextGlance = Time.RealNow + ReactionTime;
+    private void Decide(TSSoccerPlayer player)
+    {
         if (TSMatch.isChangePending || TSMatch.gameState != GameState.PlayState)
         {
             PlayStoppage(player);
@@ -54,24 +70,24 @@ public sealed partial class BotPilot(int seed) : Pilot
         }
     }
 
-    private void Kick(Control button, Vector2 direction, float charge)
+    private void Kick(Control kick, Vector2 direction, float charge)
     {
         Steer(direction);
-        Press(button, charge);
+        Press(kick, charge);
         nextGlance = releaseAt + FollowThrough;
     }
 
-    private void Press(Control button, float seconds)
+    private void Press(Control pressed, float seconds) => (button, releaseAt) = (pressed, Time.RealNow + Math.Max(seconds, 0.05f));
+
+    private void Steer(Vector2 direction)
     {
-        Hold(button);
-        releaseAt = Time.RealNow + Math.Max(seconds, 0.05f);
+        (float sin, float cos) = MathF.SinCos(MathF.Round(MathF.Atan2(direction.Y, direction.X) / KeyStep) * KeyStep);
+        stick = direction == Vector2.Zero ? direction : new(cos, sin);
     }
 
     private bool Chance(float probability) => dice.NextSingle() < probability;
 
     private float Between(float least, float most) => float.Lerp(least, most, dice.NextSingle());
-
-    private static void Steer(Vector2 direction) => Push(UnitOf(direction));
 
     private static Vector2 UnitOf(Vector2 vector) => vector == Vector2.Zero ? vector : Vector2.Normalize(vector);
 

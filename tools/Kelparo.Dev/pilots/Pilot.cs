@@ -35,7 +35,8 @@ public abstract class Pilot
 
         if (TSMatch.gameState == GameState.EndGame)
         {
-            LetGo();
+            Push(Vector2.Zero);
+            Hold(Control.None);
         }
         else if (Simulation.IsRunning)
         {
@@ -51,12 +52,6 @@ public abstract class Pilot
     protected static void Hold(Control button) =>
         (GameMenuBtnInput.passKick, GameMenuBtnInput.shootKick, GameMenuBtnInput.upperKick) =
         (button == Control.Pass, button == Control.Shoot, button == Control.Cross);
-
-    protected static void LetGo()
-    {
-        Push(Vector2.Zero);
-        Hold(Control.None);
-    }
 
     private static void ContinueAtHalfTime() =>
         (PopUpManager.Instance.GetpopUp(nameof(PopUpGamePlayOption)) as PopUpGamePlayOption)?.OnResume();

@@ -17,8 +17,11 @@ public sealed class MatchObserver(MatchReport report)
     {
         WatchForStall();
         WatchTheReferee();
-        WatchForShot(TSMatch.HostTeam.activePlayer);
-        WatchForShot(TSMatch.InvitedTeam.activePlayer);
+        if (TSMatch.isActiveGameState && !TSMatch.isChangePending)
+        {
+            WatchForShot(TSMatch.HostTeam.activePlayer);
+            WatchForShot(TSMatch.InvitedTeam.activePlayer);
+        }
 
         bool isHeld = TSMatch.ball.isGenericPosition;
         report.Catches += isHeld && !wasHeld && TSMatch.ballOwner is { isGoalKeeper: true } ? 1 : 0;

@@ -39,7 +39,9 @@ public sealed partial class TSInput
         }
 
         (isLofted && hasReceiver ? ref aiInput.upperKick : ref aiInput.pass) = true;
-        Press(isLofted ? WholePress.UpperKick : WholePress.Pass, charge * kicker.actionLoadMaxDuration);
+
+        // A receiver close by needs no power at all, but a press of no length is no press, and a restart would wait for ever.
+        Press(isLofted ? WholePress.UpperKick : WholePress.Pass, Fixed.Max(charge, WeakestPass) * kicker.actionLoadMaxDuration);
         return hasReceiver;
     }
 

@@ -23,7 +23,7 @@ public sealed partial class TSMatch
 
     private void WatchTheLines(Fixed time)
     {
-        bool isPastGoalLine = ball.IsOutOfFieldX();
+        bool isPastGoalLine = ball.IsOutOfFieldX() || HasBallDiedOnGoalLine();
         outofborderFrames = isPastGoalLine ? outofborderFrames + 1 : 0;
 
         bool isOut = isPastGoalLine ? outofborderFrames >= StepsPastGoalLine : ball.IsOutOfFieldY();
@@ -55,6 +55,10 @@ public sealed partial class TSMatch
 
         _crowdReaction.PlayReaction(CrowdReactionType.Celebrate);
     }
+
+    /// <summary>A ball that stops within the goal line's margin is not yet out, but the computer will no longer play it.</summary>
+    private bool HasBallDiedOnGoalLine() =>
+        Fixed.Abs(ball.center.x) > HalfPitch.x && !ball.isGenericPosition && ball.GetVelocityAt(totalTime) == FixedVector3.Zero;
 
     private void CallThrowIn()
     {

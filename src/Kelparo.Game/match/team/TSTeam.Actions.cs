@@ -27,8 +27,9 @@ public sealed partial class TSTeam
     /// <summary>A header cannot wait for the running action to end, so a press is tried on it at once.</summary>
     public void OnNewActionStart()
     {
+        // Live play only: a restart taken from here, by someone whose last touch was a header, would never resume the match.
         bool isPressWaiting = upperKickEndTime + passKickEndTime + shootKickEndTime > 0;
-        if (activePlayer is { hitBallBodyPart: HitBallBodyPart.Head } player && isPressWaiting)
+        if (activePlayer is { hitBallBodyPart: HitBallBodyPart.Head } player && isPressWaiting && TSMatch.isActiveGameState)
         {
             TryToRunButtonsActions(player);
         }

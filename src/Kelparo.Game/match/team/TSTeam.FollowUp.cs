@@ -59,7 +59,8 @@ public sealed partial class TSTeam
             SetBestActivePlayer(false);
         }
 
-        if (activePlayer is { isHavingActiveAction: false })
+        // The record of a hit that went well outlives the hit. Taken for a live one, it would root him to the spot.
+        if (activePlayer is { isHavingActiveAction: false } or { ballControll.isHitBallTowardAction: false })
         {
             Order(activePlayer, BallAction.Pick);
         }

@@ -81,7 +81,8 @@ public sealed partial class TSBall
     /// <summary>The owner loses the ball; does nothing for anybody else.</summary>
     public void RemoveOwner(TSSoccerPlayer? oldOwner, TSSoccerPlayer? removedBy)
     {
-        if (oldOwner is not null && oldOwner.playerID == ownerPlayerID)
+        // Never out of his hands: a ball that is held by nobody could not be played again.
+        if (oldOwner is not null && oldOwner.playerID == ownerPlayerID && !isGenericPosition)
         {
             Release(oldOwner, removedBy, oldOwner.ballAction);
         }

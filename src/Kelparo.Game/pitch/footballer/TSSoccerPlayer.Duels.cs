@@ -23,8 +23,9 @@ public sealed partial class TSSoccerPlayer
     {
         if (TSMatch.gameState == GameState.Freekick && rival.teamID == teamID)
         {
-            // Shoulder to shoulder in a wall.
-            ballLoseTime = Now + SyncRandom.Range(Fixed.Zero, Fixed.One);
+            // Shoulder to shoulder in a wall. Never the taker: with a team-mate at his side he could not take the kick at all.
+            Fixed heldBackUntil = Now + SyncRandom.Range(Fixed.Zero, Fixed.One);
+            ballLoseTime = isBallOwner ? ballLoseTime : heldBackUntil;
             return;
         }
 

@@ -9,14 +9,32 @@ public static class FootballerTuning
     /// <summary>m/s². A sprint builds in about 4.1 seconds divided by this.</summary>
     public const double Acceleration = 4;
 
-    /// <summary>A full pass skims off at 18.6 m/s, keeps 85 % as it meets the grass, and rolls 24 m.</summary>
-    public const double PassForce = 16.4, PassLift = 0.1;
+    /// <summary>
+    /// A touch every third of a second at a sprint. Turns and kicks wait for the next touch, so this sets how the game feels:
+    /// at twice the force, a kick comes 1.3 s after the button is let go instead of 0.6 s.
+    /// </summary>
+    public const double DribbleForce = 3;
 
-    /// <summary>A full lofted kick rises at 30° and lands 44 m away.</summary>
-    public const double LoftedForce = 21.6, LoftedLift = 0.95;
+    /// <summary>
+    /// The computer does not mind waiting, and knocks the ball a stride ahead. That shows the human enough of it to tackle,
+    /// and carries the computer's attacks into the box instead of ending them all with a shot from 20 m.
+    /// </summary>
+    public const double ComputerDribbleForce = 6.2;
 
-    /// <summary>The same carry but flatter, because his kick from the hands has this force too and a fixed low angle.</summary>
-    public const double KeeperLoftedForce = 26, KeeperLoftedLift = 0.73;
+    /// <summary>Seconds for which a button must be held for a full kick.</summary>
+    public const double FullCharge = 0.7;
+
+    /// <summary>A full pass skims off at 20 m/s, keeps 85 % as it meets the grass, and rolls 29 m.</summary>
+    public const double PassForce = 18, PassLift = 0.1;
+
+    /// <summary>
+    /// Metres: the straight line by which the computer picks a pass's power. The true distance curves from 5 m to 29 m, and
+    /// this line keeps just under it, so that no pass dies short of its receiver.
+    /// </summary>
+    public const double ShortestPass = 2, LongestPass = 28;
+
+    /// <summary>A full lofted kick lands 44 m away. It is driven rather than floated: a steep cross is too hard to meet.</summary>
+    public const double LoftedForce = 26, LoftedLift = 0.73;
 
     /// <summary>A full shot leaves at 27 m/s and is at its highest, 1.8 m, after 15 m.</summary>
     public const double ShotForce = 26, ShotLift = 0.52;
@@ -27,10 +45,13 @@ public static class FootballerTuning
     public static void Apply(TSSoccerPlayer footballer, bool isKeeper)
     {
         footballer._acceleration = Acceleration;
+        footballer.sp_base = DribbleForce;
+        footballer.actionLoadMaxDuration = FullCharge;
+        footballer.passDistance = new(ShortestPass, LongestPass);
         footballer.passKickTotalBallForce = PassForce;
         footballer.passKickHeightBallForce = PassLift;
-        footballer.upperKickTotalBallForce = isKeeper ? KeeperLoftedForce : LoftedForce;
-        footballer.upperKickHeightBallForce = isKeeper ? KeeperLoftedLift : LoftedLift;
+        footballer.upperKickTotalBallForce = LoftedForce;
+        footballer.upperKickHeightBallForce = LoftedLift;
         footballer.shootKickTotalBallForce = ShotForce;
         footballer.shootickHeightBallForce = ShotLift;
         footballer.throwInBallForce = isKeeper ? KeeperThrowForce : ThrowForce;

@@ -30,7 +30,7 @@ public static class MatchTemplates
     {
         var team = root.Add<TSTeam>();
         team.isAI = isAI;
-        team.soccerPlayerPrefab = PitchTemplates.Footballer;
+        team.soccerPlayerPrefab = isAI ? PitchTemplates.ComputerFootballer : PitchTemplates.Footballer;
         team.soccerGoalKeperPlayerPrefab = PitchTemplates.Goalkeeper;
         root.Add<TSInput>();
 

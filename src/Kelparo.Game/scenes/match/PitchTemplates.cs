@@ -8,6 +8,13 @@ public static class PitchTemplates
     public static Template<TSSoccerPlayer> Footballer { get; } =
         new("Footballer", root => BuildFootballer(root, isKeeper: false));
 
+    public static Template<TSSoccerPlayer> ComputerFootballer { get; } = new("Footballer", root =>
+    {
+        TSSoccerPlayer footballer = BuildFootballer(root, isKeeper: false);
+        footballer.sp_base = FootballerTuning.ComputerDribbleForce;
+        return footballer;
+    });
+
     public static Template<TSSoccerPlayer> Goalkeeper { get; } =
         new("Goalkeeper", root => BuildFootballer(root, isKeeper: true));
 

@@ -1,0 +1,44 @@
+namespace Kelparo.Game.Tests;
+
+public sealed class WholeMatchTests
+{
+    [Theory]
+    [InlineData(PilotKind.Bot, 1)]
+    [InlineData(PilotKind.Idle, 2)]
+    [InlineData(PilotKind.Random, 3)]
+    public void AMatchIsPlayedToFullTimeWithNoErrorNoStallAndLittleGarbage(PilotKind pilot, int seed)
+    {
+        MatchReport match = SimulatedMatch.Play(seed, pilot);
+
+        Assert.True(match.Finished);
+        Assert.Equal(0, match.Errors);
+        Assert.InRange(match.LongestStallSeconds, 0, 30);
+        Assert.InRange(match.AllocatedBytes / match.Steps, 0, 256);
+        Assert.True(pilot == PilotKind.Bot || match.AwayGoals > match.HomeGoals);
+    }
+
+    [Fact]
+    public void ASeedPlaysTheSameWhateverWasPlayedBeforeIt()
+    {
+        string first = SimulatedMatch.Play(seed: 5, PilotKind.Bot).StateHash;
+        string other = SimulatedMatch.Play(seed: 6, PilotKind.Random).StateHash;
+
+        Assert.Equal(first, SimulatedMatch.Play(seed: 5, PilotKind.Bot).StateHash);
+        Assert.NotEqual(first, other);
+    }
+
+    [Fact]
+    public void ItIsFootball()
+    {
+        List<MatchReport> matches = [.. Enumerable.Range(10, 8).Select(seed => SimulatedMatch.Play(seed, PilotKind.Bot))];
+
+        Assert.InRange(matches.Average(match => match.HomeGoals + match.AwayGoals), 1, 6);
+        Assert.All(
+            (Func<MatchReport, int>[])
+            [
+                match => match.HomeGoals, match => match.AwayGoals, match => match.Shots, match => match.Catches,
+                match => match.ThrowIns, match => match.GoalKicks, match => match.FreeKicks,
+            ],
+            count => Assert.True(matches.Sum(count) > 0));
+    }
+}
