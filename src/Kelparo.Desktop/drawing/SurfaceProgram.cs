@@ -15,8 +15,8 @@ internal sealed unsafe class SurfaceProgram : IDisposable
     private const string Lighting = """
         vec3 facing = normalize(mat3(toWorld) * normal);
         float sun = max(dot(facing, normalize(vec3(-0.35, -0.6, -0.72))), 0.0);
-        vec3 ambient = mix(vec3(0.44, 0.5, 0.42), vec3(0.7, 0.72, 0.8), 0.5 - 0.5 * facing.z);
-        colour.rgb *= ambient + sun * vec3(0.56, 0.53, 0.44);
+        vec3 ambient = mix(vec3(0.5, 0.55, 0.48), vec3(0.8, 0.82, 0.88), 0.5 - 0.5 * facing.z);
+        colour.rgb *= ambient + sun * vec3(0.54, 0.5, 0.42);
         """;
 
     private readonly Raylib_cs.Shader program;

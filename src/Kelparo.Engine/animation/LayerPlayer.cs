@@ -88,12 +88,18 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int in
 
     private void TakeFirstOpenTransition()
     {
+        var newest = next.State ?? Current;
         settledFlags = animator.Flags;
         foreach (var transition in layer.Transitions)
         {
-            if (transition.AppliesTo(next.State ?? Current, animator.Flags))
+            if (!transition.AppliesTo(newest, animator.Flags))
             {
-                animator.UseUpTriggers(transition.WhenBits);
+                continue;
+            }
+
+            animator.UseUpTriggers(transition.WhenBits);
+            if (!newest.IsUninterruptible)
+            {
                 BeginFade(transition.To, transition.Fade);
                 return;
             }

@@ -35,6 +35,15 @@ public sealed partial class MeshBuilder
         parts[Part].AddRange(checked((ushort)first), checked((ushort)second), checked((ushort)third));
     }
 
+    /// <summary>Moves every vertex added so far.</summary>
+    public void Deform(Func<Vector3, Vector3> move)
+    {
+        for (var index = 0; index < vertices.Count; index++)
+        {
+            vertices[index] = vertices[index] with { Position = move(vertices[index].Position) };
+        }
+    }
+
     internal static Geometry Build(Action<MeshBuilder> build)
     {
         var builder = new MeshBuilder();

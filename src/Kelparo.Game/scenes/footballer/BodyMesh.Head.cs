@@ -6,7 +6,7 @@ namespace Kelparo.Game;
 public sealed partial class BodyMesh
 {
     private static readonly Vector3 Skull = At(0.014f, 0, 1.712f);
-    private static readonly Vector3 SkullRadii = new(0.108f, 0.089f, 0.128f);
+    private static readonly Vector3 SkullRadii = new(0.114f, 0.096f, 0.133f);
 
     /// <summary>Degrees from the crown to the edge of the hair.</summary>
     public static float Hairline(float left, HairStyle style)

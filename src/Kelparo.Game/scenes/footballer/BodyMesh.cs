@@ -8,6 +8,9 @@ public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color bo
     /// <summary>The mesh's materials: plain colours, the kit and the face.</summary>
     public const int PlainPart = 0, KitPart = 1, FacePart = 2;
 
+    /// <summary>A man of true girth looks like a stick when he is sixty pixels tall.</summary>
+    private const float Stockiness = 1.1f;
+
     private static readonly Color Gloves = Color.Hex(0xF4F6F8);
 
     public void Build()
@@ -148,7 +151,7 @@ public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color bo
         var (sin, cos) = float.SinCosPi(2 * around - 0.5f);
         mesh.Weight = section.Weight;
         mesh.Add(
-            At(section.Forward + cos * section.HalfDepth, left + section.Left + sin * section.HalfWidth, section.Up),
+            At(section.Forward + cos * section.HalfDepth * Stockiness, left + section.Left + sin * section.HalfWidth * Stockiness, section.Up),
             new Vector2(panel.X + around * panel.Width, panel.Y + down * panel.Height));
     });
 

@@ -43,8 +43,13 @@ public static class FootballerController
         var header = Playing("HeadHit", ContestClips.Header);
         var chest = Playing("TorsoKickHit", ContestClips.Chest);
         var slide = Playing("TakckleKickHit", ContestClips.SlidingTackle);
-        var lunge = Playing("SoftTackleHit", ContestClips.StandingTackle);
-        var fall = Playing("FallHit", ContestClips.FallAndGetUp, new NoSpeed());
+        var lunge = Kick("SoftTackleHit", ContestClips.StandingTackle);
+        var fall = new AnimatorState("FallHit", ContestClips.FallAndGetUp, ContestClips.FallAndGetUp.Duration)
+        {
+            // The kick that he was making goes on asking to be shown.
+            IsUninterruptible = true,
+            Behaviours = [new NoSpeed()],
+        };
         var dropKick = Playing("DropKick", KeeperClips.DropKick, new LockBoolInAnimator());
         var save = new AnimatorState("GoalKeep", Saves(), KeeperClips.SaveDuration) { Behaviours = [new NoSpeed()] };
         return new AnimatorLayer("Base Layer", Moving(atRest), pass, shot, lofted, header, chest, slide, lunge, fall, dropKick, save)

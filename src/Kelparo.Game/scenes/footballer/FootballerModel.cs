@@ -19,6 +19,7 @@ public static class FootballerModel
             Controller = isKeeper ? FootballerController.Keeper : FootballerController.Outfield,
         });
         driver.playerData = root.Add<AnimatorPlayerData>();
+        root.Add<Footing>();
         driver.ikSolver = root.Add<IkSolver>();
         new FootballerRig(bones).Fit(driver, isKeeper);
 

@@ -12,7 +12,7 @@ public static class Skeleton
     public const float LegBoneLength = 0.43f;
 
     /// <summary>Metres from the middle of the body.</summary>
-    public const float HipSpan = 0.095f, ShoulderSpan = 0.205f;
+    public const float HipSpan = 0.102f, ShoulderSpan = 0.225f;
 
     private static readonly (Bone? Parent, Vector3 Position)[] Joints =
     [

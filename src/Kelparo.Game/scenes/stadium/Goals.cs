@@ -6,10 +6,16 @@ namespace Kelparo.Game;
 /// <summary>The two goals. Each is built behind a goal line at x = 0 and then moved to its end.</summary>
 public static class Goals
 {
-    private const float PostRadius = 0.075f, MeshSize = 0.17f;
+    private const float PostRadius = 0.085f, MeshSize = 0.2f;
 
     /// <summary>The net is pegged further back than it hangs, so that its back shows from the side.</summary>
-    private const float PeggedDepth = 2.3f;
+    private const float PeggedDepth = 2.6f;
+
+    /// <summary>
+    /// Metres by which a goal leans away from the pitch for each metre of height while it is seen without perspective. Upright,
+    /// both posts and the bar would then lie along the goal line, and the mouth would not show at all.
+    /// </summary>
+    private const float Rake = 0.3f;
 
     private static readonly float HalfMouth = Goal.Y / 2, Bar = Goal.Z, Depth = Goal.X;
 
@@ -22,9 +28,20 @@ public static class Goals
             goal.Transform.LocalPosition = At(end * Lines.X, 0);
             goal.Transform.LocalRotation = Rotations.About(Vector3.UnitZ, end > 0 ? 0 : 180);
             goal.AddMesh("Shadow", new Material(Shader.GroundMark) { Color = new Color(0, 0.04f, 0.02f, 0.26f) }, Shade);
-            goal.AddMesh("Frame", new Material(Shader.Lit) { Color = Color.White.Shaded(1.15f) }, Frame);
-            goal.AddMesh("Net", net, Net);
+            AddRaked(goal, "Frame", new Material(Shader.Lit) { Color = Color.White.Shaded(1.15f) }, Frame);
+            AddRaked(goal, "Net", net, Net);
         }
+    }
+
+    private static void AddRaked(SceneObject goal, string name, Material material, Action<MeshBuilder> build)
+    {
+        var part = goal.AddMesh(name, material, build);
+        var raked = new Mesh(mesh =>
+        {
+            build(mesh);
+            mesh.Deform(point => point with { X = point.X - Rake * point.Z });
+        });
+        part.SceneObject.Add(new ViewDependentMesh { inPerspective = part.Mesh, withoutPerspective = raked, Enabled = Stage.IsWatched });
     }
 
     private static void Shade(MeshBuilder mesh) =>
@@ -56,7 +73,7 @@ public static class Goals
         // The line of the net seen from the side, from the bar over the back stay to the pegs; it sags between the posts.
         const int Columns = 8;
         (float X, float Height, float Sag)[] profile =
-            [(0, Bar, 0), (Depth / 2, Bar, 0.14f), (Depth, Bar, 0), (Depth + 0.32f, Bar / 2, 0.1f), (PeggedDepth, 0, 0)];
+            [(0, Bar, 0), (Depth / 2, Bar, 0.14f), (Depth, Bar, 0), (Depth + 0.45f, Bar / 2, 0.1f), (PeggedDepth, 0, 0)];
         mesh.Sheet(Columns, profile.Length - 1, (column, row) =>
         {
             var (x, height, sag) = profile[row];

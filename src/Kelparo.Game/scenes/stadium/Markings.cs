@@ -5,7 +5,7 @@ namespace Kelparo.Game;
 /// <summary>The white lines of the pitch, and its corner flags.</summary>
 public static class Markings
 {
-    private const float LineWidth = 0.13f, SpotRadius = 0.17f, CornerArcRadius = 1, FlagHeight = 1.6f;
+    private const float LineWidth = 0.12f, SpotRadius = 0.17f, CornerArcRadius = 1, FlagHeight = 1.6f;
 
     private static readonly Color Chalk = Color.Hex(0xEDF5EA), Pennant = Color.Hex(0xFFC83A), PennantTip = Color.Hex(0xF2502E);
 

@@ -13,7 +13,7 @@ public static class Turf
 
     private const int TilePixels = 256;
 
-    private static readonly Color LightStripe = Color.Hex(0x58B04E), DarkStripe = Color.Hex(0x489E45), Worn = Color.Hex(0x93AC5C);
+    private static readonly Color LightStripe = Color.Hex(0x5DB855), DarkStripe = Color.Hex(0x4EA74C), Worn = Color.Hex(0x93AC5C);
     private static readonly Color Track = Color.Hex(0x27344C);
 
     public static MeshRenderer Build(SceneObject stadium)

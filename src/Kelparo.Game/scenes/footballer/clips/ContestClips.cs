@@ -25,24 +25,24 @@ public static class ContestClips
             new(0.18f, 0.15f), new(-0.2f, -0.15f, 0.13f, 22))),
         (0.5f, Standing));
 
-    /// <summary>A lunge with the right foot.</summary>
-    public static Clip StandingTackle => new(
-        (0, Crouched),
-        (0.16f, new(At(0.08f, 0.02f, 0.74f), new(-10, 4, 18), new(26, 0, -22), new(14), new(40, 45, 50), new(-40, 45, 35),
-            new(-0.2f, 0.16f, 0.14f, 28, 15), new(0.7f, -0.04f, 0.13f, 0, -45))),
-        (0.28f, new(At(0.06f, 0.02f, 0.78f), new(0, 2, 12), new(24, 0, -14), new(6), new(25, 35, 55), new(-25, 35, 45),
-            new(-0.36f, 0.14f, 0.18f, 40, 10), new(0.48f, -0.06f, Turn: -30))),
-        (0.48f, Standing));
+    /// <summary>A lunge with the right foot, at a pace as in <see cref="KickClips"/>: on the run it is one long stride.</summary>
+    public static Clip StandingTackle(float pace) => new(
+        (0, Crouched with { LeftFoot = new(0.1f + 0.2f * pace, 0.14f), RightFoot = new(-0.1f, -0.14f, 0.08f + 0.3f * pace) }),
+        (0.16f, new(At(0.08f, 0.02f, 0.76f + 0.06f * pace), new(-6, 4, 18), new(26, 0, -22), new(10), new(40, 45, 50), new(-40, 45, 35),
+            new(-0.2f - 0.25f * pace, 0.16f, 0.14f + 0.06f * pace, 35, 15), new(0.72f, -0.04f, 0.15f + 0.1f * pace, 0, -45))),
+        (0.27f, new(At(0.06f, 0.02f, 0.8f), new(6, 2, 12), new(22, 0, -14), new(0), new(25, 35, 55), new(-25, 35, 45),
+            new(-0.3f - 0.25f * pace, 0.14f, 0.18f + 0.28f * pace, 40, 10), new(0.5f - 0.12f * pace, -0.06f, Turn: -30))),
+        (0.42f, KickClips.Recovered(pace)));
 
-    /// <summary>Down on the right hip with the left leg out, and up again.</summary>
+    /// <summary>Down on the right hip with the left leg out, and straight up again: the match has him running in no time.</summary>
     public static Clip SlidingTackle => new(
-        (0, new(At(0, 0, 0.78f), new(-14), new(16), new(6), new(40, 40, 50), new(-30, 35, 30),
-            new(0.55f, 0.1f, 0.25f), new(-0.15f, -0.12f, 0.12f, 20))),
-        (0.14f, Sliding),
-        (0.38f, Sliding with { LeftFoot = new(0.84f, -0.1f, 0.1f, 25), LeftArm = new(55, 60, 40) }),
-        (0.56f, new(At(0, 0, 0.55f), new(18, -8), new(26), new(-25), new(45, 25, 60), new(20, 35, 20),
+        (0, new(At(0, 0, 0.7f), new(-20), new(16), new(6), new(40, 40, 50), new(-30, 35, 30),
+            new(0.6f, 0.1f, 0.25f), new(-0.1f, -0.12f, 0.12f, 20))),
+        (0.1f, Sliding),
+        (0.3f, Sliding with { LeftFoot = new(0.84f, -0.1f, 0.1f, 25), LeftArm = new(55, 60, 40) }),
+        (0.45f, new(At(0, 0, 0.58f), new(18, -8), new(26), new(-25), new(45, 25, 60), new(20, 35, 20),
             new(0.3f, 0.14f), new(-0.3f, -0.14f, 0.16f, 55))),
-        (0.8f, Standing));
+        (0.62f, KickClips.Recovered(pace: 1).Mirrored));
 
     /// <summary>Knocked off his stride. Only the upper body is shown, so the legs keep running.</summary>
     public static Clip Stumble => new(

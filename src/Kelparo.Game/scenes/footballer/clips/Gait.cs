@@ -23,7 +23,8 @@ public sealed class Gait(Posture atRest) : Motion
     public override void Sample(Animator animator, float progress, Span<BonePose> pose)
     {
         var speed = animator.GetFloat(TSSoccerPlayerAnimator.speedHash);
-        var stride = new Stride(speed, HeadingOf(animator));
+        var footing = animator.SceneObject.Get<Footing>()!;
+        var stride = new Stride(speed, footing.Heading(HeadingOf(animator)), footing);
         var moving = Maths.Smooth(speed / 0.8f);
         var resting = Breathing(progress);
         var posture = Posture.Lerp(resting, stride.Trunk(progress), moving) with
@@ -34,7 +35,7 @@ public sealed class Gait(Posture atRest) : Motion
         posture.WriteTo(pose);
     }
 
-    /// <summary>Degrees to the left of his facing in which he travels.</summary>
+    /// <summary>Degrees to the left of his facing in which his running style takes him.</summary>
     private static float HeadingOf(Animator animator)
     {
         var style = animator.GetFloat(TSSoccerPlayerAnimator.focusAngleFactorHash);
@@ -70,8 +71,11 @@ public sealed class Gait(Posture atRest) : Motion
         /// <summary>1 when the legs drive forward, −1 when they back-pedal.</summary>
         private readonly float drive;
 
-        public Stride(float speed, float heading)
+        private readonly Footing footing;
+
+        public Stride(float speed, float heading, Footing footing)
         {
+            this.footing = footing;
             var length = speed / (BaseCadence + CadencePerSpeed * speed);
             (running, effort) = (Maths.Smooth(Maths.InverseLerp(1.4f, 3, speed)), Maths.Clamp01(speed / SprintSpeed));
             contact = MathF.Min(WalkingContact, LongestContact / MathF.Max(length, 0.01f));
@@ -115,7 +119,8 @@ public sealed class Gait(Posture atRest) : Motion
             // The heel rises about the ball of the foot, which stays where it is.
             var toe = Offset(Bone.LeftToe);
             var heelLift = Vector3.Transform(toe - Vector3.Transform(toe, new Bend(MathF.Max(0, point)).Rotation), new Bend(Twist: turn).Rotation);
-            var ankle = new Vector3(home + direction * along, -AnkleHeight - lift * moving) + heelLift;
+            var spot = footing.Hold(side, home + direction * along, isPlanted: phase < contact && moving > 0.5f);
+            var ankle = new Vector3(spot, -AnkleHeight - lift * moving) + heelLift;
             return new FootPose(ankle.X, ankle.Y, -ankle.Z, point, turn);
         }
 

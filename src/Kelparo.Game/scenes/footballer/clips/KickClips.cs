@@ -44,7 +44,8 @@ public static class KickClips
             new(0.08f - 0.5f * pace, 0.12f, 0.08f + 0.36f * pace, 35 * pace), new(0.38f, -0.02f, 0.24f, 10))),
         (0.62f, Recovered(pace)));
 
-    private static Posture Recovered(float pace) => Lerp(
+    /// <summary>Back on both feet, or into the next stride off the right.</summary>
+    public static Posture Recovered(float pace) => Lerp(
         Standing,
         new(At(0, 0, 0.91f), new(8), new(6), new(-8), new(-15, 14, 75), new(15, 14, 85), new(0, 0.1f, 0.36f, 25), new(-0.2f, -0.08f)),
         pace);
