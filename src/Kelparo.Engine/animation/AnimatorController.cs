@@ -62,6 +62,7 @@ public sealed class AnimatorController
         {
             transition.WhenBits = BitsOf(transition.When);
             transition.UnlessBits = BitsOf(transition.Unless);
+            transition.IsTriggered = (transition.WhenBits & TriggerBits) != 0;
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class AnimatorState(string name, Motion? motion = null, float dura
 
     public bool Loops { get; init; }
 
-    /// <summary>It plays to its end; what is triggered meanwhile is dropped.</summary>
+    /// <summary>Only a transition that names it can leave it early; whatever else is triggered meanwhile is dropped.</summary>
     public bool IsUninterruptible { get; init; }
 
     /// <summary>The hash of the float parameter that multiplies the playing speed, or 0.</summary>

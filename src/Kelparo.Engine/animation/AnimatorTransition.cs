@@ -7,7 +7,7 @@ public sealed class AnimatorTransition(AnimatorState to, float fade)
 
     public float Fade => fade;
 
-    /// <summary>The only state it leaves; with none it leaves any other than its destination.</summary>
+    /// <summary>The only state it leaves; with none it leaves any, though its own destination only for a trigger.</summary>
     public AnimatorState? From { get; init; }
 
     /// <summary>Bools and triggers that must be set. Taking the transition uses the triggers up.</summary>
@@ -20,6 +20,8 @@ public sealed class AnimatorTransition(AnimatorState to, float fade)
 
     internal uint UnlessBits { get; set; }
 
+    internal bool IsTriggered { get; set; }
+
     internal bool AppliesTo(AnimatorState state, uint flags) =>
-        (flags & WhenBits) == WhenBits && (flags & UnlessBits) == 0 && (From is null ? state != to : state == From);
+        (flags & WhenBits) == WhenBits && (flags & UnlessBits) == 0 && (From is null ? state != to || IsTriggered : state == From);
 }

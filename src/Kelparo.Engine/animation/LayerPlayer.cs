@@ -98,7 +98,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int in
             }
 
             animator.UseUpTriggers(transition.WhenBits);
-            if (!newest.IsUninterruptible)
+            if (transition.From is not null || !newest.IsUninterruptible)
             {
                 BeginFade(transition.To, transition.Fade);
                 return;

@@ -14,9 +14,11 @@ public static class BallModel
     public static Transform Build(SceneObject root)
     {
         var material = new Material(Shader.Lit) { Color = Leather, MainTexture = new Texture(128, 64, PaintPatches) };
-        var ball = root.AddMesh("BallMesh", material, mesh => mesh.Ellipsoid(Vector3.Zero, new Vector3(Radius), columns: 16, rows: 10));
+        var shown = root.AddChild("Shown");
+        shown.Add(new DropKickCarry { Enabled = Stage.IsWatched });
+        var ball = shown.AddMesh("BallMesh", material, mesh => mesh.Ellipsoid(Vector3.Zero, new Vector3(Radius), columns: 16, rows: 10));
         ball.Transform.LocalPosition = Skeleton.At(0, 0, Radius - TrueRadius);
-        root.AddBlobShadow(root.Transform, radius: 0.27f, darkness: 0.62f).scaleTo = 0.9f;
+        root.AddBlobShadow(shown.Transform, radius: 0.27f, darkness: 0.62f).scaleTo = 0.9f;
         return ball.Transform;
     }
 

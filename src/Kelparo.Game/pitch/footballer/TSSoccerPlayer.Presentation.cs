@@ -18,6 +18,9 @@ public sealed partial class TSSoccerPlayer
     /// <summary>Where a ball in his hands is drawn.</summary>
     public Vector3 handControllBallPosition => playerAnimator.HeldBallPosition(isRightHandHanded, isGoalKeeper);
 
+    /// <summary>Running at more than 2 m/s, and neither falling nor diving.</summary>
+    private bool IsOnHisWay => speed > 2 && ballAction is not (BallAction.LoseAndFall or BallAction.InHand);
+
     public void SetActivePlayer(bool nextActiveState) => activePlayerGUI?.SetActive(nextActiveState);
 
     /// <summary>Dresses him in his club's colours.</summary>
@@ -50,6 +53,7 @@ public sealed partial class TSSoccerPlayer
 
         playerAnimator.SetPlayerMoveType(rotateAnimFactor, rotateSideFactor);
         playerAnimator.SetPlayerSpeed(speed * animSpeedFactor);
+        playerAnimator.SetBool(TSSoccerPlayerAnimator.OnHisWayHash, IsOnHisWay);
         playerAnimator.UpdateAnimator(Now - animationLastTime);
         animationLastTime = Now;
     }

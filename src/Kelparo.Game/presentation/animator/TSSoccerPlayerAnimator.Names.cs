@@ -32,6 +32,9 @@ public sealed partial class TSSoccerPlayerAnimator
     public static readonly int isGoalKepperActionHash = Animator.Hash("isGoalKepperAction");
     public static readonly int GoalKeepActionHash = Animator.Hash("GoalKeepAction");
 
+    /// <summary>The match has him running, so he must not be left lying on the grass.</summary>
+    public static readonly int OnHisWayHash = Animator.Hash("OnHisWay");
+
     /// <summary>Metres from the keeper to the ball that he goes for, positive to his right.</summary>
     public static readonly int GoalKeepBallXHash = Animator.Hash("GoalKeepBallX");
 
@@ -43,5 +46,6 @@ public sealed partial class TSSoccerPlayerAnimator
     public static readonly int shootKickState = Animator.Hash("Base Layer.ShootKickHit");
     public static readonly int passKickState = Animator.Hash("Base Layer.PassKickHit");
     public static readonly int torsoKickState = Animator.Hash("Base Layer.TorsoKickHit");
+    public static readonly int dropKickState = Animator.Hash("Base Layer.DropKick");
     public static readonly int tackleKickState = Animator.Hash("Base Layer.TakckleKickHit");
 }

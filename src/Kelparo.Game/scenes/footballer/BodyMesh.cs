@@ -32,8 +32,8 @@ public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color bo
     {
         Cloth(KitTexture.Shirt, 0, sides: 14,
             new(1.555f, 0.058f, 0.062f, On(Bone.Chest), -0.008f),
-            new(1.52f, 0.08f, 0.14f, On(Bone.Chest), -0.008f),
-            new(1.47f, 0.104f, 0.2f, On(Bone.Chest)),
+            new(1.522f, 0.08f, 0.135f, On(Bone.Chest), -0.008f),
+            new(1.48f, 0.102f, 0.2f, On(Bone.Chest)),
             new(1.37f, 0.128f, 0.19f, On(Bone.Chest), 0.008f),
             new(1.26f, 0.122f, 0.172f, On(Bone.Chest, Bone.Spine, 0.4f), 0.008f),
             new(1.14f, 0.11f, 0.154f, On(Bone.Spine, Bone.Pelvis, 0.25f), 0.006f),
@@ -55,9 +55,9 @@ public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color bo
         var (upper, fore) = (UpperArm(side), Forearm(side));
         Section[] shoulder =
         [
-            new(1.512f, 0, 0, On(upper, Bone.Chest, 0.5f), Left: -side * 0.02f),
-            new(1.49f, 0.052f, 0.048f, On(upper, Bone.Chest, 0.3f), Left: -side * 0.004f),
-            new(1.42f, 0.068f, 0.063f, On(upper)),
+            new(1.5f, 0, 0, On(upper, Bone.Chest, 0.5f), Left: -side * 0.03f),
+            new(1.478f, 0.052f, 0.046f, On(upper, Bone.Chest, 0.3f), Left: -side * 0.008f),
+            new(1.41f, 0.066f, 0.059f, On(upper)),
         ];
         Section[] cuff = isKeeper
             ?

@@ -11,6 +11,9 @@ public static class FootballerController
     /// <summary>Seconds into a move that the ball will not wait for.</summary>
     private const float Snap = 0.07f;
 
+    /// <summary>Seconds in which he is back in his stride when play will not let him get up in his own time.</summary>
+    private const float Scramble = 0.35f;
+
     /// <summary>Metres to the ball beyond which a keeper leaves his feet.</summary>
     private const float DivingDistance = 1.1f;
 
@@ -22,7 +25,7 @@ public static class FootballerController
 
     private static AnimatorController Build(Posture atRest, Clip hold) => new(
         floats: [speedHash, focusAngleFactorHash, sideHash, BlendSpeedFactorHash, GoalKeepBallXHash, GoalKeepBallZHash],
-        bools: [LockActionHash, LockMovingHash, InHandHash, isGoalKepperActionHash],
+        bools: [LockActionHash, LockMovingHash, InHandHash, isGoalKepperActionHash, OnHisWayHash],
         triggers:
         [
             HeadHitHash, UpperKickHit, ShootKickHit, PassKickHit, TorsoKickHitHash, towardKickHit, TackleHitHash, SoftTackleHash,
@@ -37,13 +40,14 @@ public static class FootballerController
 
     private static AnimatorLayer BaseLayer(Posture atRest)
     {
-        var pass = Kick("PassKickHit", KickClips.Pass);
-        var shot = Kick("ShootKickHit", pace => KickClips.Shot(pace).Mirrored);
-        var lofted = Kick("UpperKickHit", pace => KickClips.Lofted(pace).Mirrored);
+        var move = Moving(atRest);
+        var pass = Paced("PassKickHit", KickClips.Pass);
+        var shot = Paced("ShootKickHit", pace => KickClips.Shot(pace).Mirrored);
+        var lofted = Paced("UpperKickHit", pace => KickClips.Lofted(pace).Mirrored);
         var header = Playing("HeadHit", ContestClips.Header);
-        var chest = Playing("TorsoKickHit", ContestClips.Chest);
+        var chest = Paced("TorsoKickHit", ContestClips.Chest);
         var slide = Playing("TakckleKickHit", ContestClips.SlidingTackle);
-        var lunge = Kick("SoftTackleHit", ContestClips.StandingTackle);
+        var lunge = Paced("SoftTackleHit", ContestClips.StandingTackle);
         var fall = new AnimatorState("FallHit", ContestClips.FallAndGetUp, ContestClips.FallAndGetUp.Duration)
         {
             // The kick that he was making goes on asking to be shown.
@@ -52,7 +56,7 @@ public static class FootballerController
         };
         var dropKick = Playing("DropKick", KeeperClips.DropKick, new LockBoolInAnimator());
         var save = new AnimatorState("GoalKeep", Saves(), KeeperClips.SaveDuration) { Behaviours = [new NoSpeed()] };
-        return new AnimatorLayer("Base Layer", Moving(atRest), pass, shot, lofted, header, chest, slide, lunge, fall, dropKick, save)
+        return new AnimatorLayer("Base Layer", move, pass, shot, lofted, header, chest, slide, lunge, fall, dropKick, save)
         {
             Transitions =
             [
@@ -67,6 +71,8 @@ public static class FootballerController
                 new(chest, Snap) { When = [TorsoKickHitHash] },
                 new(slide, Snap) { When = [TackleHitHash] },
                 new(lunge, Snap) { When = [SoftTackleHash] },
+                new(move, Scramble) { From = fall, When = [OnHisWayHash] },
+                new(move, Scramble) { From = save, When = [OnHisWayHash] },
             ],
         };
     }
@@ -74,12 +80,13 @@ public static class FootballerController
     private static AnimatorLayer ReactionLayer()
     {
         var swell = new LayerWeight();
+        var steady = new AnimatorState("Steady");
         var stumble = Playing("MoveHit", ContestClips.Stumble, swell, new HitByMove());
-        return new AnimatorLayer("Reaction", new AnimatorState("Steady"), stumble)
+        return new AnimatorLayer("Reaction", steady, stumble)
         {
             Mask = UpperBody,
             Weight = swell.baseWeight,
-            Transitions = [new(stumble, Snap) { When = [MoveHitHash] }],
+            Transitions = [new(stumble, Snap) { From = steady, When = [MoveHitHash] }],
         };
     }
 
@@ -120,7 +127,7 @@ public static class FootballerController
     private static AnimatorState Playing(string name, Clip clip, params StateBehaviour[] behaviours) =>
         new(name, clip, clip.Duration) { Behaviours = behaviours };
 
-    private static AnimatorState Kick(string name, Func<float, Clip> atPace)
+    private static AnimatorState Paced(string name, Func<float, Clip> atPace)
     {
         var standing = atPace(0);
         return new AnimatorState(name, new MotionBlend(speedHash, (0, standing), (KickClips.RunningSpeed, atPace(1))), standing.Duration);

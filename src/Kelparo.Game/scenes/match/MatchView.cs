@@ -15,7 +15,7 @@ public static class MatchView
     private const float Headroom = 1.5f;
 
     /// <summary>How far the middle of the picture may go toward a goal, the near touch line and the far one.</summary>
-    private const float EndLimit = 46, NearLimit = -27, FarLimit = 33;
+    private const float EndLimit = 49.5f, NearLimit = -27, FarLimit = 33;
 
     public static Template<DebugWeightInfo> WishPanel { get; } = new(DebugWeightInfo.TemplateName, root =>
     {
@@ -32,7 +32,7 @@ public static class MatchView
 
         var behind = Height * MathF.Tan(Tilt * Maths.DegToRad);
         var eye = new SceneObject("Main Camera");
-        var camera = eye.Add(new Camera { FieldOfView = 40 });
+        var camera = eye.Add(new Camera { FieldOfView = 42 });
         eye.Transform.Position = eye.Add(new PlayerCamera
         {
             size = 9,
@@ -41,8 +41,8 @@ public static class MatchView
             lerpFactor = 4,
             clampXAxes = new Vector2(-EndLimit, EndLimit),
             clampYAxes = new Vector2(NearLimit - behind, FarLimit - behind),
-            cameraShiftFreeKick = new Vector2(6.5f, -3),
-            cameraLockAtFreeKick = 7.5f,
+            cameraShiftFreeKick = new Vector2(6.2f, -3.1f),
+            cameraLockAtFreeKick = 7,
             penaltyTrebune = nearStands,
         }).shift;
         return camera;

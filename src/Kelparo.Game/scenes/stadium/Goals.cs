@@ -11,10 +11,7 @@ public static class Goals
     /// <summary>The net is pegged further back than it hangs, so that its back shows from the side.</summary>
     private const float PeggedDepth = 2.6f;
 
-    /// <summary>
-    /// Metres by which a goal leans away from the pitch for each metre of height while it is seen without perspective. Upright,
-    /// both posts and the bar would then lie along the goal line, and the mouth would not show at all.
-    /// </summary>
+    /// <summary>Enough for the mouth to show, and little enough for a ball off the bar to seem to hit it.</summary>
     private const float Rake = 0.3f;
 
     private static readonly float HalfMouth = Goal.Y / 2, Bar = Goal.Z, Depth = Goal.X;
@@ -28,20 +25,9 @@ public static class Goals
             goal.Transform.LocalPosition = At(end * Lines.X, 0);
             goal.Transform.LocalRotation = Rotations.About(Vector3.UnitZ, end > 0 ? 0 : 180);
             goal.AddMesh("Shadow", new Material(Shader.GroundMark) { Color = new Color(0, 0.04f, 0.02f, 0.26f) }, Shade);
-            AddRaked(goal, "Frame", new Material(Shader.Lit) { Color = Color.White.Shaded(1.15f) }, Frame);
-            AddRaked(goal, "Net", net, Net);
+            goal.AddRakedMesh("Frame", Rake, new Material(Shader.Lit) { Color = Color.White.Shaded(1.15f) }, Frame);
+            goal.AddRakedMesh("Net", Rake, net, Net);
         }
-    }
-
-    private static void AddRaked(SceneObject goal, string name, Material material, Action<MeshBuilder> build)
-    {
-        var part = goal.AddMesh(name, material, build);
-        var raked = new Mesh(mesh =>
-        {
-            build(mesh);
-            mesh.Deform(point => point with { X = point.X - Rake * point.Z });
-        });
-        part.SceneObject.Add(new ViewDependentMesh { inPerspective = part.Mesh, withoutPerspective = raked, Enabled = Stage.IsWatched });
     }
 
     private static void Shade(MeshBuilder mesh) =>
@@ -49,7 +35,7 @@ public static class Goals
 
     private static void Frame(MeshBuilder mesh)
     {
-        const float StayRadius = 0.028f;
+        const float StayRadius = 0.02f;
         mesh.Tube(At(0, -HalfMouth, Bar), At(0, HalfMouth, Bar), PostRadius);
         foreach (var y in Both.Select(side => side * HalfMouth))
         {
@@ -57,7 +43,7 @@ public static class Goals
             mesh.Ellipsoid(At(0, y, Bar), new Vector3(PostRadius), columns: 8, rows: 6);
         }
 
-        mesh.Color = Color.White.Shaded(0.72f);
+        mesh.Color = Color.White.Shaded(0.6f);
         mesh.Tube(At(Depth, -HalfMouth, Bar), At(Depth, HalfMouth, Bar), StayRadius, sides: 5);
         mesh.Tube(At(PeggedDepth, -HalfMouth), At(PeggedDepth, HalfMouth), StayRadius, sides: 5);
         foreach (var y in Both.Select(side => side * HalfMouth))
@@ -94,7 +80,7 @@ public static class Goals
 
     private static void PaintKnot(SKCanvas canvas)
     {
-        canvas.FillRect(14, 0, 4, 32, Color.White.WithAlpha(0.9f));
-        canvas.FillRect(0, 14, 32, 4, Color.White.WithAlpha(0.9f));
+        canvas.FillRect(14, 0, 4, 32, Color.White.WithAlpha(0.72f));
+        canvas.FillRect(0, 14, 32, 4, Color.White.WithAlpha(0.72f));
     }
 }

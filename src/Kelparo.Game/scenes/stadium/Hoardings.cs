@@ -6,7 +6,7 @@ namespace Kelparo.Game;
 /// <summary>The advertising boards around the pitch.</summary>
 public static class Hoardings
 {
-    private const float Height = 0.95f, Thickness = 0.3f, BoardLength = 6.4f;
+    private const float Height = 0.95f, Thickness = 0.3f, BoardLength = 6.4f, Rake = 1.1f;
     private const int BoardPixels = 480, HeightPixels = 72;
     private const string BallMark = "M0-44A44 44 0 1 0 0 44A44 44 0 1 0 0-44ZM0-24L23-7L14 19H-14L-23-7Z";
 
@@ -27,7 +27,7 @@ public static class Hoardings
     {
         Vector2[] corners = [new(-1, 1), new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
         var outer = Boards + new Vector2(Thickness);
-        stadium.AddMesh("Boards", new Material(Shader.Unlit) { MainTexture = Adverts }, mesh =>
+        stadium.AddRakedMesh("Boards", Rake, new Material(Shader.Unlit) { MainTexture = Adverts }, mesh =>
         {
             foreach (var (left, right) in corners.Zip(corners.Skip(1)))
             {

@@ -17,7 +17,7 @@ public sealed class Stand(int side)
 
     private static readonly Color Concrete = Color.Hex(0x56627A), Terrace = Color.Hex(0x141C2E), Night = Color.Hex(0x101A2E);
 
-    private static readonly Tier Lower = new(Back: 0.3f, Height: 0.9f, Rows: 12, Rise: 0.44f, Light: 0.92f);
+    private static readonly Tier Lower = new(Back: 0.3f, Height: 0.9f, Rows: 12, Rise: 0.44f, Light: 1);
     private static readonly Tier Upper = new(Back: Lower.EndBack, Height: Lower.EndHeight + 2.2f, Rows: 11, Rise: 0.56f, Light: 0.66f);
 
     /// <summary>Behind the camera's usual place: the near side and its two corners.</summary>

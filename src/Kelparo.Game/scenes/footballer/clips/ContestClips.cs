@@ -17,13 +17,14 @@ public static class ContestClips
         (0.62f, Crouched),
         (0.8f, Standing));
 
-    public static Clip Chest => new(
-        (0, Standing),
-        (0.14f, new(At(0.06f, 0, 0.97f), new(-8), new(-22), new(36), new(-20, 52, 70), new(-20, 52, 70),
-            new(0.18f, 0.15f, 0.13f, 20), new(-0.2f, -0.15f, 0.15f, 30))),
-        (0.28f, new(At(0.04f, 0, 0.88f), new(-6), new(-14), new(40), new(15, 45, 70), new(15, 45, 70),
-            new(0.18f, 0.15f), new(-0.2f, -0.15f, 0.13f, 22))),
-        (0.5f, Standing));
+    /// <summary>At a pace as in <see cref="KickClips"/>: on the run he takes the ball in the middle of a leap.</summary>
+    public static Clip Chest(float pace) => new(
+        (0, KickClips.Recovered(pace)),
+        (0.14f, new(At(0.06f, 0, 0.97f + 0.1f * pace), new(-8), new(-22), new(36), new(-20, 52, 70), new(-20, 52, 70),
+            new(0.18f + 0.15f * pace, 0.15f, 0.13f + 0.3f * pace, 20), new(-0.2f - 0.3f * pace, -0.15f, 0.15f + 0.25f * pace, 30))),
+        (0.28f, new(At(0.04f, 0, 0.88f + 0.08f * pace), new(-6), new(-14), new(40), new(15, 45, 70), new(15, 45, 70),
+            new(0.18f + 0.18f * pace, 0.15f), new(-0.2f - 0.25f * pace, -0.15f, 0.13f + 0.35f * pace, 22))),
+        (0.44f, KickClips.Recovered(pace).Mirrored));
 
     /// <summary>A lunge with the right foot, at a pace as in <see cref="KickClips"/>: on the run it is one long stride.</summary>
     public static Clip StandingTackle(float pace) => new(
