@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -15,7 +14,6 @@ public sealed class GameWindow : IDisposable
 
     private const int SmallestWidth = 640, SmallestHeight = 360;
     private const int FallbackFrameRate = 60;
-    private const int ColorBufferBit = 0x4000, DrawFramebuffer = 0x8CA9;
 
     private static readonly Raylib_cs.Color Night = new(0x0B, 0x15, 0x26);
 
@@ -88,17 +86,7 @@ public sealed class GameWindow : IDisposable
     public unsafe SKBitmap Capture()
     {
         Paint();
-
-        // Read straight from the window, the software renderer gives one sample of each pixel; a copy blends all four.
-        var (width, height) = ((int)Size.X, (int)Size.Y);
-        var blended = Raylib.LoadRenderTexture(width, height);
-        Rlgl.BindFramebuffer(DrawFramebuffer, blended.Id);
-        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
-        Rlgl.EnableFramebuffer(blended.Id);
         var shot = Raylib.LoadImageFromScreen();
-        Rlgl.DisableFramebuffer();
-        Raylib.UnloadRenderTexture(blended);
-
         var bitmap = new SKBitmap(shot.Width, shot.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         new ReadOnlySpan<byte>(shot.Data, bitmap.ByteCount).CopyTo(bitmap.GetPixelSpan());
         Raylib.UnloadImage(shot);
@@ -121,11 +109,6 @@ public sealed class GameWindow : IDisposable
         textures.Dispose();
         Raylib.CloseWindow();
     }
-
-    /// <summary>The binding declares this function without its arguments.</summary>
-    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static extern void BlitFramebuffer(
-        int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int buffers);
 
     private void Paint()
     {
