@@ -1,0 +1,102 @@
+namespace Kelparo.Game.Tests;
+
+public sealed class MatchViewTests
+{
+    [Fact]
+    public void TheBallNeverLeavesThePictureInOpenPlay()
+    {
+        using var game = HeadlessGame.InMatch(seed: 2);
+        game.BeforeFrame += Pilot.Create(PilotKind.Bot, seed: 2).Fly;
+        game.RunUntil(timeoutSeconds: 600, condition: () =>
+        {
+            var ball = Camera.Main!.WorldToScreen(TSMatch.ball.Transform.Position).AsVector2();
+            var isSettled = TSMatch.gameState == GameState.PlayState && TSMatch.totalTime > TSMatch.lastPlayStateStartTime + 0.3;
+            Assert.True(!isSettled || ball == Vector2.Clamp(ball, Vector2.Zero, Screen.Size), $"At {TSMatch.totalTime} s it is at {ball}");
+            return TSMatch.gameState == GameState.TimeOut;
+        });
+    }
+
+    [Theory]
+    [InlineData(GameState.Freekick, 60)]
+    [InlineData(GameState.Cornerkick, 30)]
+    public void AtOurSetPieceTheStickTurnsAPerspectiveViewAndTheAimUpToALimit(GameState restart, float limit)
+    {
+        using var match = new StagedMatch();
+        var nearStand = Camera.Main!.SceneObject.Get<PlayerCamera>()!.penaltyTrebune!;
+        if (restart == GameState.Freekick)
+        {
+            TSMatch.StartFoulkick(match.GiveBall(match.Ours, 25, 0));
+        }
+        else
+        {
+            match.LoseBall(match.Theirs, 54, 20);
+        }
+
+        match.RunUntil(restart);
+        match.Game.RunFor(0.5f);
+        var (straight, toBall) = (JoystickInput.cameraAngle, TSMathHelper.GetAngle(TSMatch.ball.center - TSMatch.ballOwner!.center));
+        Assert.Equal(0, Maths.DeltaAngle(straight, toBall.ToFloat()), tolerance: 1);
+        Assert.True(nearStand.IsActive && !Camera.Main.IsOrthographic);
+
+        JoystickInput.moveStickerInput = Vector2.UnitX;
+        match.Game.RunFor(1.5f);
+        Assert.Equal(-limit, Maths.DeltaAngle(straight, JoystickInput.cameraAngle), tolerance: 1);
+
+        TSMatch.SetState(GameState.PlayState);
+        match.Game.RunFor(0.8f);
+        Assert.True(nearStand.IsActive && Camera.Main.IsOrthographic);
+        match.Game.RunFor(0.4f);
+        Assert.False(nearStand.IsActive);
+    }
+
+    [Fact]
+    public void AnyTwoClubsAndTheirKeepersAreToldApart()
+    {
+        using var game = HeadlessGame.WithWorld();
+        var colours = ResourcesData.Instance.clubs.dataArray.Select(club => club.colors).Distinct().ToList();
+        var keeper = new Material(Shader.Palette);
+        foreach (var (homeColours, awayColours) in colours.SelectMany(home => colours.Select(away => (home, away))))
+        {
+            var (home, away) = Kits.ShirtsOf(homeColours, awayColours);
+            Kits.DressKeeper(keeper, home, away);
+            var fromKeeper = MathF.Min(Kits.Difference(Kits.ShirtOf(keeper), home), Kits.Difference(Kits.ShirtOf(keeper), away));
+            Assert.True(Kits.Difference(home, away) > 0.39f && fromKeeper > 0.3f, $"{homeColours} against {awayColours}");
+        }
+    }
+
+    [Fact]
+    public void OnlyOurControlledFootballerIsMarkedAndHisBarFillsWithTheCharge()
+    {
+        using var game = HeadlessGame.WithClub(seed: 1);
+        Stage.IsWatched = true;
+        game.StartMatch();
+        game.RunUntil(() => TSMatch.gameState == GameState.StartCenter);
+        game.RunFor(2);
+        var marker = Assert.Single(Scenes.FindAll<SoccerActivePlayerGUI>(), marker => marker.IsRunning);
+        Assert.Same(TSMatch.playerTeam.activePlayer, marker.linkPlayer);
+        Assert.Contains(marker.nameText.Text, marker.linkPlayer.GetInGameName());
+        Assert.True(marker.circleDirect.IsRunning && !marker.shootPower.IsRunning);
+
+        GameMenuBtnInput.shootKick = true;
+        game.RunFor(0.5f);
+        Assert.True(marker.shootPower.IsRunning);
+        Assert.InRange(marker.shootPower.Fill * marker.linkPlayer.actionLoadMaxDuration.ToFloat(), 0.4f, 0.55f);
+    }
+
+    [Fact]
+    public void TheWishPanelListsWishesWithoutChangingTheMatch()
+    {
+        static (ulong Hash, string? Text) Play(bool isShown)
+        {
+            using var game = HeadlessGame.InMatch(seed: 3);
+            game.BeforeFrame += Pilot.Create(PilotKind.Bot, seed: 3).Fly;
+            var panels = TSMatch.enemyTeam.playersOnField.Where(_ => isShown).Select(DebugWeightInfo.Generate).ToList();
+            game.RunFor(25);
+            return (Simulation.StateHash, panels.LastOrDefault()?.text.Text);
+        }
+
+        var shown = Play(isShown: true);
+        Assert.Equal(Play(isShown: false).Hash, shown.Hash);
+        Assert.Matches(@"^1 g=.+ t=.+ w=\(pw=(?s:.+)\ntotal: \S+$", shown.Text);
+    }
+}
