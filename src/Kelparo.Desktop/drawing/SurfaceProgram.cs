@@ -38,8 +38,8 @@ internal sealed unsafe class SurfaceProgram : IDisposable
         SetColors(tint, [material.Color]);
         if (palette >= 0)
         {
-            var bands = material.PaletteBands;
-            SetColors(palette, [material.PaletteColor(bands.X), material.PaletteColor(bands.Y), material.PaletteColor(bands.Z), material.PaletteColor(bands.W)]);
+            Color Band(int channel) => material.PaletteColor(material.PaletteBands[channel]);
+            SetColors(palette, [Band(0), Band(1), Band(2), Band(3)]);
         }
     }
 

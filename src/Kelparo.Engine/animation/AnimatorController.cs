@@ -1,6 +1,8 @@
 namespace Kelparo.Engine;
 
-/// <summary>The parameters and layers that any number of animators play by. Parameters go by <see cref="Animator.Hash"/>.</summary>
+/// <summary>
+/// The parameters and layers that any number of animators play by. Parameters go by <see cref="Animator.Hash"/>.
+/// </summary>
 public sealed class AnimatorController
 {
     /// <summary>Size of the open hash table of parameters; a parameter's place in it is also its bit among the flags.</summary>

@@ -23,5 +23,6 @@ public sealed class AnimatorTransition(AnimatorState to, float fade)
     internal bool IsTriggered { get; set; }
 
     internal bool AppliesTo(AnimatorState state, uint flags) =>
-        (flags & WhenBits) == WhenBits && (flags & UnlessBits) == 0 && (From is null ? state != to || IsTriggered : state == From);
+        (flags & WhenBits) == WhenBits && (flags & UnlessBits) == 0
+        && (From is null ? state != to || IsTriggered : state == From);
 }

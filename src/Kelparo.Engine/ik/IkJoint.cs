@@ -18,19 +18,24 @@ public sealed class IkJoint : Component
     /// <summary>Turns the bone, within its limits, so that a point it carries comes nearest to a goal.</summary>
     internal void Aim(Vector3 worldPoint, Vector3 worldGoal)
     {
-        var toLocal = Quaternion.Conjugate(Transform.Rotation);
-        var pivot = Transform.Position;
-        var point = Vector3.Transform(worldPoint - pivot, toLocal);
-        var goal = Vector3.Transform(worldGoal - pivot, toLocal);
-        Transform.LocalRotation = HingeAxis is { } axis ? Bend(axis, point, goal) : Swing(point, goal);
+        var (point, goal) = (Transform.ToLocal(worldPoint), Transform.ToLocal(worldGoal));
+        Transform.LocalRotation = HingeAxis is { } axis
+            ? Bend(axis, point, goal, root: Transform.ToLocal(Transform.Parent!.Position))
+            : Swing(point, goal);
     }
 
-    private Quaternion Bend(Vector3 axis, Vector3 point, Vector3 goal)
+    /// <summary>A hinge sets the limb's length, by the law of cosines, and leaves the aiming to the joint above it.</summary>
+    private Quaternion Bend(Vector3 axis, Vector3 point, Vector3 goal, Vector3 root)
     {
-        var across = Vector3.Dot(point, goal) - Vector3.Dot(point, axis) * Vector3.Dot(goal, axis);
-        var turn = MathF.Atan2(Vector3.Dot(Vector3.Cross(point, goal), axis), across);
-        var bent = Rotations.AngleAbout(Transform.LocalRotation, axis);
-        return Quaternion.CreateFromAxisAngle(axis, Math.Clamp(bent + turn, 0, float.DegreesToRadians(MaxBend)));
+        Vector3 Flat(Vector3 vector) => vector - axis * Vector3.Dot(vector, axis);
+        var (upper, lower, aside) = (Flat(root), Flat(point), Vector3.Dot(point - root, axis));
+        var squaredSpan = Vector3.DistanceSquared(goal, root) - aside * aside;
+        var cosine = (upper.LengthSquared() + lower.LengthSquared() - squaredSpan) / (2 * upper.Length() * lower.Length());
+
+        var wantedFold = MathF.PI - MathF.Acos(Math.Clamp(cosine, -1, 1));
+        var fold = MathF.Atan2(Vector3.Dot(Vector3.Cross(-upper, lower), axis), Vector3.Dot(-upper, lower));
+        var bent = Rotations.AngleAbout(Transform.LocalRotation, axis) + wantedFold - fold;
+        return Quaternion.CreateFromAxisAngle(axis, Math.Clamp(bent, 0, MaxBend * Maths.DegToRad));
     }
 
     private Quaternion Swing(Vector3 point, Vector3 goal)

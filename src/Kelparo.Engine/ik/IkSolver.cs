@@ -2,11 +2,11 @@ namespace Kelparo.Engine;
 
 /// <summary>
 /// Bends an animated skeleton until its enabled objectives are met, by cyclic coordinate descent: each enabled joint
-/// above an objective in turn, from the nearest inward, points the limb at the goal.
+/// above an objective in turn, from the nearest inward, brings the limb nearer the goal.
 /// </summary>
 public sealed class IkSolver : Component
 {
-    private const int MaxRounds = 12;
+    private const int MaxRounds = 4;
 
     /// <summary>Metres from its goal within which a point has arrived.</summary>
     private const float Tolerance = 0.003f;
@@ -80,13 +80,20 @@ public sealed class IkSolver : Component
     {
         var start = bone.ToWorld(objective.Point);
         var goal = Vector3.Lerp(start, objective.GoalFor(start), Math.Clamp(objective.Weight, 0, 1));
-        for (var round = 0; round < MaxRounds && Vector3.Distance(bone.ToWorld(objective.Point), goal) > Tolerance; round++)
+        for (var round = 0; round < MaxRounds; round++)
         {
+            // Stopping on arrival leaves the joints nearer the trunk alone unless the limb cannot reach by itself.
             for (var index = joints.Count - 1; index >= 0; index--)
             {
+                var point = bone.ToWorld(objective.Point);
+                if (Vector3.Distance(point, goal) < Tolerance)
+                {
+                    return;
+                }
+
                 if (Carries(joints[index].Transform, bone))
                 {
-                    joints[index].Aim(bone.ToWorld(objective.Point), goal);
+                    joints[index].Aim(point, goal);
                 }
             }
         }

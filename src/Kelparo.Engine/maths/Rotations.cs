@@ -11,13 +11,16 @@ public static class Rotations
 
     public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, degrees * Maths.DegToRad);
 
-    /// <summary>Points the z axis along <paramref name="forward"/>, with the y axis as near to <paramref name="up"/> as it goes.</summary>
+    /// <summary>
+    /// Points the z axis along <paramref name="forward"/>, with the y axis as near to <paramref name="up"/> as it goes.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = Vector3.Normalize(forward);
         var x = Vector3.Normalize(Vector3.Cross(up, z));
         var y = Vector3.Cross(z, x);
-        return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        return Quaternion.CreateFromRotationMatrix(
+            new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 
     /// <summary>The shortest turn from one direction to another; none when either is zero or they are opposed.</summary>

@@ -27,7 +27,8 @@ public sealed class Camera : Component
     public Matrix4x4 WorldToClip => WorldToEye * Projection;
 
     private Matrix4x4 WorldToEye =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     private Matrix4x4 Projection => IsOrthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Screen.Aspect, 2 * OrthographicSize, NearClip, FarClip)

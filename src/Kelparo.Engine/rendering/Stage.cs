@@ -5,7 +5,9 @@ public static class Stage
 {
     private static readonly List<MeshRenderer> Enabled = [];
 
-    /// <summary>Set by a host that draws, before its first scene. While it is not, no body is posed and no art is built.</summary>
+    /// <summary>
+    /// Set by a host that draws, before its first scene. While it is not, no body is posed and no art is built.
+    /// </summary>
     public static bool IsWatched
     {
         get;

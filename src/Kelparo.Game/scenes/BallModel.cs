@@ -16,7 +16,8 @@ public static class BallModel
         var material = new Material(Shader.Lit) { Color = Leather, MainTexture = new Texture(128, 64, PaintPatches) };
         var shown = root.AddChild("Shown");
         shown.Add(new DropKickCarry { Enabled = Stage.IsWatched });
-        var ball = shown.AddMesh("BallMesh", material, mesh => mesh.Ellipsoid(Vector3.Zero, new Vector3(Radius), columns: 16, rows: 10));
+        var ball = shown.AddMesh(
+            "BallMesh", material, mesh => mesh.Ellipsoid(Vector3.Zero, new Vector3(Radius), columns: 16, rows: 10));
         ball.Transform.LocalPosition = Skeleton.At(0, 0, Radius - TrueRadius);
         root.AddBlobShadow(shown.Transform, radius: 0.27f, darkness: 0.62f).scaleTo = 0.9f;
         return ball.Transform;
@@ -26,7 +27,8 @@ public static class BallModel
     private static void PaintPatches(SkiaSharp.SKCanvas canvas)
     {
         const float Golden = 1.618034f;
-        Vector3[] axes = [new(0, 1, Golden), new(0, -1, Golden), new(1, Golden, 0), new(-1, Golden, 0), new(Golden, 0, 1), new(Golden, 0, -1)];
+        Vector3[] axes =
+            [new(0, 1, Golden), new(0, -1, Golden), new(1, Golden, 0), new(-1, Golden, 0), new(Golden, 0, 1), new(Golden, 0, -1)];
         canvas.Clear(Color.White);
         for (var texel = 0; texel < 128 * 64; texel++)
         {

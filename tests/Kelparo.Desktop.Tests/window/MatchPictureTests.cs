@@ -52,7 +52,8 @@ public sealed class MatchPictureTests(VirtualScreen screen)
         TSMatch.ball.ballMesh.LocalScale = new Vector3(4);
         var seen = Camera.Main!.WorldToScreen(TSMatch.ball.ballMesh.Position);
         using var picture = window.Capture();
-        bool IsGrass(float x) => picture.GetPixel((int)x, (int)seen.Y) is var pixel && pixel.Green > pixel.Red + 40 && pixel.Green > pixel.Blue + 40;
+        bool IsGrass(float x) =>
+            picture.GetPixel((int)x, (int)seen.Y) is var pixel && pixel.Green > pixel.Red + 40 && pixel.Green > pixel.Blue + 40;
 
         Assert.False(IsGrass(seen.X));
         Assert.True(IsGrass(seen.X - 40) && IsGrass(seen.X + 40));

@@ -10,7 +10,8 @@ public sealed class AnimatorTests : IDisposable
 
     public AnimatorTests()
     {
-        var stand = new AnimatorState("Stand", new Height(0, calls)) { Loops = true, Events = [new(0.5f, _ => calls.Add("breathe"))] };
+        var stand =
+            new AnimatorState("Stand", new Height(0, calls)) { Loops = true, Events = [new(0.5f, _ => calls.Add("breathe"))] };
         var jump = new AnimatorState("Jump", new Height(10, calls)) { Behaviours = [new Herald(calls)] };
         var trip = new AnimatorState("Trip", new Height(-10, calls)) { IsUninterruptible = true };
         var layer = new AnimatorLayer("Body", stand, jump, trip)

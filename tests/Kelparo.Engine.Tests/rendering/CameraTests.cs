@@ -19,7 +19,8 @@ public sealed class CameraTests
         var clip = Vector4.Transform(spot, camera.WorldToClip);
         Assert.Equal(seen.X, (1 + clip.X / clip.W) * Screen.Size.X / 2, tolerance: 0.01);
         Assert.Equal(seen.Y, (1 - clip.Y / clip.W) * Screen.Size.Y / 2, tolerance: 0.01);
-        Assert.InRange(Vector3.Distance(spot, camera.ScreenToRay(seen.AsVector2()).Meet(new Plane(Vector3.UnitZ, 0))!.Value), 0, 0.01);
+        Assert.InRange(
+            Vector3.Distance(spot, camera.ScreenToRay(seen.AsVector2()).Meet(new Plane(Vector3.UnitZ, 0))!.Value), 0, 0.01);
 
         var picture = new Frustum(camera.WorldToClip);
         Assert.False(picture.Touches(new Bounds(new Vector3(40, 0, 0), Vector3.One)));

@@ -11,7 +11,8 @@ public sealed class MatchViewTests
         {
             var ball = Camera.Main!.WorldToScreen(TSMatch.ball.Transform.Position).AsVector2();
             var isSettled = TSMatch.gameState == GameState.PlayState && TSMatch.totalTime > TSMatch.lastPlayStateStartTime + 0.3;
-            Assert.True(!isSettled || ball == Vector2.Clamp(ball, Vector2.Zero, Screen.Size), $"At {TSMatch.totalTime} s it is at {ball}");
+            Assert.True(!isSettled || ball == Vector2.Clamp(ball, Vector2.Zero, Screen.Size),
+                $"At {TSMatch.totalTime} s it is at {ball}");
             return TSMatch.gameState == GameState.TimeOut;
         });
     }
@@ -34,7 +35,8 @@ public sealed class MatchViewTests
 
         match.RunUntil(restart);
         match.Game.RunFor(0.5f);
-        var (straight, toBall) = (JoystickInput.cameraAngle, TSMathHelper.GetAngle(TSMatch.ball.center - TSMatch.ballOwner!.center));
+        var (straight, toBall) =
+            (JoystickInput.cameraAngle, TSMathHelper.GetAngle(TSMatch.ball.center - TSMatch.ballOwner!.center));
         Assert.Equal(0, Maths.DeltaAngle(straight, toBall.ToFloat()), tolerance: 1);
         Assert.True(nearStand.IsActive && !Camera.Main.IsOrthographic);
 

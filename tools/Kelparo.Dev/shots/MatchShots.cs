@@ -62,7 +62,8 @@ internal static class MatchShots
 
     /// <summary>Gives a midfielder the ball at a spot, lets something happen to him, and waits for the restart.</summary>
     private static void Restart(
-        HeadlessGame game, GameState restart, Action<TSSoccerPlayer> incident, FixedVector2 ballAt, bool byUs, float wait = Settling)
+        HeadlessGame game, GameState restart, Action<TSSoccerPlayer> incident, FixedVector2 ballAt, bool byUs,
+        float wait = Settling)
     {
         PlayUntil(game, () => TSMatch.gameState == GameState.PlayState && TSMatch.totalTime > TSMatch.lastPlayStateStartTime + 2);
         var player = (byUs ? TSMatch.playerTeam : TSMatch.enemyTeam).playersOnField[6];

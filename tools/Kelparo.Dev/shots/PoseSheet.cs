@@ -18,7 +18,8 @@ internal sealed class PoseSheet
         camera = root.AddChild("Camera").Add(new Camera { OrthographicSize = metresHigh / 2 });
         camera.Transform.Rotation = Rotations.Euler(-76, 0, 0);
         camera.Transform.Position = -200 * camera.Forward;
-        root.AddMesh("Floor", new Material(Shader.Ground) { Color = Color.Hex(0x44944A) }, mesh => mesh.Band(Vector2.Zero, 0, 150));
+        root.AddMesh(
+            "Floor", new Material(Shader.Ground) { Color = Color.Hex(0x44944A) }, mesh => mesh.Band(Vector2.Zero, 0, 150));
     }
 
     public static void Show(HeadlessGame game, PoseStrip[] strips, int stripsAcross)

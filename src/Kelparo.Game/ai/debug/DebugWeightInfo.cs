@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Kelparo.Game;
 
-/// <summary>A panel, attached by hand when tuning the AI, that floats beside a footballer and lists what his targets wish of him.</summary>
+/// <summary>
+/// A panel, attached by hand when tuning the AI, that floats beside a footballer and lists what his targets wish of him.
+/// </summary>
 public sealed class DebugWeightInfo : Component
 {
     public const string TemplateName = "PlayerDebugWeightsDataInfo";
@@ -16,14 +18,17 @@ public sealed class DebugWeightInfo : Component
 
     public static DebugWeightInfo Generate(TSSoccerPlayer player)
     {
-        var panel = Templates.Under<DebugWeightInfo>("").First(template => template.Name == TemplateName).Instantiate(player.Transform);
+        var template = Templates.Under<DebugWeightInfo>("").First(packaged => packaged.Name == TemplateName);
+        var panel = template.Instantiate(player.Transform);
         panel.player = player;
         return panel;
     }
 
     protected override void OnCreate() => canvas = SceneObject.Get<Canvas>()!;
 
-    /// <summary>Shows the wishes as he last heard them: to ask a target again would draw random numbers and change the match.</summary>
+    /// <summary>
+    /// Shows the wishes as he last heard them: to ask a target again would draw random numbers and change the match.
+    /// </summary>
     protected override void OnFrame()
     {
         var lines = new StringBuilder();

@@ -9,7 +9,9 @@ public sealed partial class PlayerCamera : Component
     /// <summary>Rate a second at which the camera turns to its usual tilt.</summary>
     private const float TurnRate = 30;
 
-    /// <summary>At the other side's corner: metres allowed beyond the clamps, metres drawn back from a far corner, degrees raised.</summary>
+    /// <summary>
+    /// At the other side's corner: metres allowed beyond the clamps, metres drawn back from a far corner, degrees raised.
+    /// </summary>
     private const float CornerSlack = 3, FarCornerPullBack = 14, CornerTilt = 4.5f;
 
     /// <summary>Real seconds for which the near stand stays after the last view that needed it.</summary>
@@ -89,9 +91,10 @@ public sealed partial class PlayerCamera : Component
     {
         var isCorner = TSMatch.gameState == GameState.Cornerkick;
         var (seen, slack) = (ball.Transform.Position + shift, isCorner ? CornerSlack : 0);
+        var pullBack = isCorner && ball.center.y > 0 ? FarCornerPullBack : 0;
         var target = new Vector3(
             Math.Clamp(seen.X, clampXAxes.X - slack, clampXAxes.Y + slack),
-            Math.Clamp(seen.Y, clampYAxes.X - slack, clampYAxes.Y + slack) - (isCorner && ball.center.y > 0 ? FarCornerPullBack : 0),
+            Math.Clamp(seen.Y, clampYAxes.X - slack, clampYAxes.Y + slack) - pullBack,
             shift.Z);
 
         cachedStickerVal = 0;
@@ -101,7 +104,9 @@ public sealed partial class PlayerCamera : Component
         rotation = Quaternion.Slerp(rotation, tilt, Maths.Clamp01(TurnRate * deltaTime));
     }
 
-    /// <summary>An eye a few metres above the grass needs perspective: half of a parallel view from there lies underground.</summary>
+    /// <summary>
+    /// An eye a few metres above the grass needs perspective: half of a parallel view from there lies underground.
+    /// </summary>
     private void Project(bool isCloseUp) =>
         (_camera.IsOrthographic, _camera.NearClip) = (!isCloseUp, isCloseUp ? CloseUpNearClip : OverheadNearClip);
 

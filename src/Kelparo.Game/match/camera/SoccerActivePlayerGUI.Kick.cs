@@ -60,8 +60,11 @@ public sealed partial class SoccerActivePlayerGUI
             return;
         }
 
-        var bearing = side.kickMoveAngle >= 0 ? side.kickMoveAngle : linkPlayer.moveAngle >= 0 ? linkPlayer.moveAngle : linkPlayer.goalRotation;
-        circleRotation = Quaternion.Slerp(circleRotation, Rotations.About(Vector3.UnitZ, bearing.ToFloat()), Maths.Clamp01(CircleTurnRate * Time.Delta));
+        var bearing = side.kickMoveAngle >= 0 ? side.kickMoveAngle
+            : linkPlayer.moveAngle >= 0 ? linkPlayer.moveAngle
+            : linkPlayer.goalRotation;
+        var aimed = Rotations.About(Vector3.UnitZ, bearing.ToFloat());
+        circleRotation = Quaternion.Slerp(circleRotation, aimed, Maths.Clamp01(CircleTurnRate * Time.Delta));
         circleDirect.Transform.Rotation = circleRotation;
         circleDirect.Material.Color = Color.White.WithAlpha(canvasGroup.Alpha);
     }

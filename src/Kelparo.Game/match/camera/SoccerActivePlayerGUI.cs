@@ -69,7 +69,7 @@ public sealed partial class SoccerActivePlayerGUI : Component
 
         var energy = linkPlayer.baseData.energy.ToFloat();
         cardimage.SceneObject.SetActive(linkPlayer.CardsCount == 1);
-        pointerImage.Color = energy < TiredEnergy ? Exhausted : Color.Lerp(Exhausted, Fresh, animCurve.Evaluate(Maths.Clamp01(energy / 100)));
+        pointerImage.Color = Color.Lerp(Exhausted, Fresh, energy < TiredEnergy ? 0 : animCurve.Evaluate(energy / 100));
         nameText.Text = NameToShow();
         ShowName();
         CallLater(nameof(HideName), hidenameDelay);

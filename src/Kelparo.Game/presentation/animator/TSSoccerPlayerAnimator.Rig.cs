@@ -150,7 +150,8 @@ public sealed partial class TSSoccerPlayerAnimator
         }
     }
 
-    private (IkSegment[] Active, IkSegment Hit, ReachObjective[] Objectives)? ContactOf(HitBallBodyPart part, BodyPartSide side) =>
+    private (IkSegment[] Active, IkSegment Hit, ReachObjective[] Objectives)? ContactOf(
+        HitBallBodyPart part, BodyPartSide side) =>
         (part, side) switch
         {
             (HitBallBodyPart.Leg, BodyPartSide.Left) => (leftLegActiveSegments, leftHitFootSegment, leftLegObjectives),

@@ -26,7 +26,9 @@ public sealed partial class TSSoccerPlayerAnimator : Component
         }
     }
 
-    /// <summary>Plays a second at once, so that a footballer placed for a set piece is not seen finishing his last move.</summary>
+    /// <summary>
+    /// Plays a second at once, so that a footballer placed for a set piece is not seen finishing his last move.
+    /// </summary>
     public void ForceAnimEnable()
     {
         isAnimValidZone = true;

@@ -1,6 +1,8 @@
 namespace Kelparo.Game;
 
-/// <summary>A blob of shadow that stays on the grass under a bone and shrinks as the bone rises through its first metre.</summary>
+/// <summary>
+/// A blob of shadow that stays on the grass under a bone and shrinks as the bone rises through its first metre.
+/// </summary>
 public sealed class BipShadow : Component
 {
     public Transform trackTransform = null!;

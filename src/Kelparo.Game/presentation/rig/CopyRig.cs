@@ -40,7 +40,7 @@ public sealed class CopyRig : Component
                 field.SetValue(target, field.GetValue(source));
             }
 
-            foreach (var property in level.GetProperties(OwnMembers).Where(property => property is { CanRead: true, CanWrite: true }))
+            foreach (var property in level.GetProperties(OwnMembers).Where(candidate => candidate.CanRead && candidate.CanWrite))
             {
                 property.SetValue(target, property.GetValue(source));
             }

@@ -17,7 +17,8 @@ public sealed class DropKickCarry : Component
     protected override void OnAfterFrame()
     {
         var offset = Maths.Lerp(Transform.LocalPosition, Vector3.Zero, RejoinRate * Time.Delta);
-        if (TSMatch.Exist && TSMatch.ballOwner is { } keeper && keeper.playerAnimator.IsInOrEnteringState(TSSoccerPlayerAnimator.dropKickState))
+        if (TSMatch.Exist && TSMatch.ballOwner is { } keeper
+            && keeper.playerAnimator.IsInOrEnteringState(TSSoccerPlayerAnimator.dropKickState))
         {
             var elapsed = (TSMatch.totalTime - keeper.t0).ToFloat();
             var gap = (keeper.Transform.ToWorld(BeforeHisBoot) - Transform.Parent!.Position) with { Z = 0 };

@@ -49,7 +49,8 @@ public sealed partial class BodyMesh
 
     private void Nose()
     {
-        var (bridge, tip, under) = (mesh.Add(OnHead(0, 86, -0.003f)), mesh.Add(OnHead(0, 108, 0.022f)), mesh.Add(OnHead(0, 114, -0.003f)));
+        var (bridge, under) = (mesh.Add(OnHead(0, 86, -0.003f)), mesh.Add(OnHead(0, 114, -0.003f)));
+        var tip = mesh.Add(OnHead(0, 108, 0.022f));
         var (left, right) = (mesh.Add(OnHead(13, 110, -0.005f)), mesh.Add(OnHead(-13, 110, -0.005f)));
         mesh.Triangle(bridge, left, tip);
         mesh.Triangle(bridge, tip, right);

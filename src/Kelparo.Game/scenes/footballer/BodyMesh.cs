@@ -2,7 +2,9 @@ using static Kelparo.Game.Skeleton;
 
 namespace Kelparo.Game;
 
-/// <summary>A footballer's body, lofted through cross-sections like a boat's hull. Every footballer needs one of his own.</summary>
+/// <summary>
+/// A footballer's body, lofted through cross-sections like a boat's hull. Every footballer needs one of his own.
+/// </summary>
 public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color boots, bool isKeeper)
 {
     /// <summary>The mesh's materials: plain colours, the kit and the face.</summary>
@@ -90,7 +92,8 @@ public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color bo
             new(0.85f, 0.047f * size, 0.025f * size, On(hand)),
             new(0.91f - 0.125f * size, 0.04f * size, 0.021f * size, On(hand), Left: -side * 0.01f),
             new(0.91f - 0.155f * size, 0, 0, On(hand), Left: -side * 0.028f));
-        mesh.Ellipsoid(At(0.045f * size, span - side * 0.016f, 0.845f), new Vector3(0.016f, 0.016f, 0.042f) * size, columns: 4, rows: 3);
+        mesh.Ellipsoid(
+            At(0.045f * size, span - side * 0.016f, 0.845f), new Vector3(0.016f, 0.016f, 0.042f) * size, columns: 4, rows: 3);
     }
 
     private void Leg(int side)
@@ -119,7 +122,10 @@ public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color bo
     {
         const int Sides = 8;
         (float Forward, float Height, float HalfWidth)[] sections =
-            [(0.215f, 0.03f, 0), (0.19f, 0.042f, 0.032f), (0.13f, 0.058f, 0.049f), (0.04f, 0.102f, 0.046f), (-0.05f, 0.1f, 0.04f), (-0.072f, 0.05f, 0)];
+        [
+            (0.215f, 0.03f, 0), (0.19f, 0.042f, 0.032f), (0.13f, 0.058f, 0.049f),
+            (0.04f, 0.102f, 0.046f), (-0.05f, 0.1f, 0.04f), (-0.072f, 0.05f, 0),
+        ];
         mesh.Sheet(Sides, sections.Length - 1, (column, row) =>
         {
             var (forward, height, halfWidth) = sections[row];
@@ -144,17 +150,19 @@ public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color bo
     }
 
     /// <summary>Wraps a panel of the texture once around, from the right side by the front; sections run downward.</summary>
-    private void Loft(Rect panel, float left, int sides, Section[] sections) => mesh.Sheet(sides, sections.Length - 1, (column, row) =>
+    private void Loft(Rect panel, float left, int sides, Section[] cuts) => mesh.Sheet(sides, cuts.Length - 1, (column, row) =>
     {
-        var section = sections[row];
-        var (around, down) = ((float)column / sides, Maths.InverseLerp(sections[0].Up, sections[^1].Up, section.Up));
+        var section = cuts[row];
+        var (around, down) = ((float)column / sides, Maths.InverseLerp(cuts[0].Up, cuts[^1].Up, section.Up));
         var (sin, cos) = float.SinCosPi(2 * around - 0.5f);
+        var rim = new Vector2(cos * section.HalfDepth, sin * section.HalfWidth) * Stockiness;
         mesh.Weight = section.Weight;
         mesh.Add(
-            At(section.Forward + cos * section.HalfDepth * Stockiness, left + section.Left + sin * section.HalfWidth * Stockiness, section.Up),
+            At(section.Forward + rim.X, left + section.Left + rim.Y, section.Up),
             new Vector2(panel.X + around * panel.Width, panel.Y + down * panel.Height));
     });
 
     /// <summary>An elliptical cut through the standing body, in metres.</summary>
-    private readonly record struct Section(float Up, float HalfDepth, float HalfWidth, SkinWeight Weight, float Forward = 0, float Left = 0);
+    private readonly record struct Section(
+        float Up, float HalfDepth, float HalfWidth, SkinWeight Weight, float Forward = 0, float Left = 0);
 }

@@ -130,7 +130,8 @@ public static class FootballerController
     private static AnimatorState Paced(string name, Func<float, Clip> atPace)
     {
         var standing = atPace(0);
-        return new AnimatorState(name, new MotionBlend(speedHash, (0, standing), (KickClips.RunningSpeed, atPace(1))), standing.Duration);
+        return new AnimatorState(
+            name, new MotionBlend(speedHash, (0, standing), (KickClips.RunningSpeed, atPace(1))), standing.Duration);
     }
 
     private static MotionBlend Saves()
@@ -144,6 +145,7 @@ public static class FootballerController
         // Half a dive is no move at all, so the stops change over at once.
         return new MotionBlend(
             GoalKeepBallXHash,
-            (-DivingDistance, toTheLeft), (-DivingDistance, onHisFeet), (DivingDistance, onHisFeet), (DivingDistance, toTheRight));
+            (-DivingDistance, toTheLeft), (-DivingDistance, onHisFeet),
+            (DivingDistance, onHisFeet), (DivingDistance, toTheRight));
     }
 }

@@ -36,12 +36,12 @@ public static class FootballerMarker
         marker.overhead = Spot(
             marker.pointer,
             Body(out marker.nameText).FontSize(27).Centred().Bold().Shadowed().Sized(320, 36).At(Anchor.Bottom, y: 34),
-            Box(out marker.cardimage, Color.Hex(0xFFD92E), radius: 3).Outlined(Theme.Night).Sized(18, 25).At(Anchor.Bottom, x: 33, y: 4));
+            Box(out marker.cardimage, Color.Hex(0xFFD92E), radius: 3).Outlined(Theme.Night)
+                .Sized(18, 25).At(Anchor.Bottom, x: 33, y: 4));
         marker.underfoot = Spot(ChargeBar(out marker.shootPower).At(Anchor.Top, y: 40));
-        marker.topGui = OnCanvas(
-            root.AddChild("Canvas"),
-            CanvasOrder,
-            Layers(marker.overhead, marker.underfoot).Stretched().LeftToRight().With(marker.canvasGroup = new FadeGroup { TakesPointer = false }));
+        marker.canvasGroup = new FadeGroup { TakesPointer = false };
+        var whole = Layers(marker.overhead, marker.underfoot).Stretched().LeftToRight().With(marker.canvasGroup);
+        marker.topGui = OnCanvas(root.AddChild("Canvas"), CanvasOrder, whole);
         return root;
     }
 

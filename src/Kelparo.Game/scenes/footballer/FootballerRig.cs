@@ -67,11 +67,13 @@ public sealed class FootballerRig(Transform[] bones)
     private (IkSegment Segment, ReachObjective[] Objectives) Contact(Bone bone, Vector3 point)
     {
         ReachObjective[] objectives = [new() { Point = point }];
-        return (Attach(bones[(int)bone].SceneObject.AddChild($"{bone}Contact"), new IkSegment { Objectives = [.. objectives] }), objectives);
+        var owner = bones[(int)bone].SceneObject.AddChild($"{bone}Contact");
+        return (Attach(owner, new IkSegment { Objectives = [.. objectives] }), objectives);
     }
 
     private IkSegment Grounded(Bone toe) =>
-        Attach(bones[(int)toe].SceneObject, new IkSegment { Objectives = [new GroundObjective { Point = At(0.06f, 0, -0.01f) }] });
+        Attach(
+            bones[(int)toe].SceneObject, new IkSegment { Objectives = [new GroundObjective { Point = At(0.06f, 0, -0.01f) }] });
 
     private IkSegment Attach(SceneObject owner, IkSegment segment)
     {

@@ -10,7 +10,8 @@ public static class KitTexture
 {
     private const int Size = 256;
 
-    private static readonly Color ShirtInk = new(1, 0, 0), ShortsInk = new(0, 1, 0), TrimInk = new(0, 0, 1), SockInk = Color.Black;
+    private static readonly Color ShirtInk = new(1, 0, 0), ShortsInk = new(0, 1, 0);
+    private static readonly Color TrimInk = new(0, 0, 1), SockInk = Color.Black;
 
     public static Rect Shirt { get; } = Panel(4, 128);
 

@@ -1,6 +1,8 @@
 namespace Kelparo.Game;
 
-/// <summary>Chooses from the clubs' palettes what everybody wears, so that the two sides and their keepers are all told apart.</summary>
+/// <summary>
+/// Chooses from the clubs' palettes what everybody wears, so that the two sides and their keepers are all told apart.
+/// </summary>
 public static class Kits
 {
     /// <summary>The middles of a palette's four bands, in the order of the club's colours.</summary>
@@ -12,7 +14,9 @@ public static class Kits
     private static readonly int[] KeeperShirts = [0xFF9A1F, 0x25E0D0, 0xF050C8, 0xEAF53A, 0x8A5BFF, 0x30343C];
 
     /// <summary>Dresses an outfield player, whose kit already has his club's palette.</summary>
-    /// <param name="rivalShirt">The shirt that he must not be mistaken for, or null for the home side, which chooses first.</param>
+    /// <param name="rivalShirt">
+    /// The shirt that he must not be mistaken for, or null for the home side, which chooses first.
+    /// </param>
     public static void Dress(Material kit, Color? rivalShirt)
     {
         var shirt = rivalShirt is { } rival ? StandingOut(kit, rival) : Bands[0];
@@ -46,7 +50,9 @@ public static class Kits
 
     public static Color ShirtOf(Material kit) => kit.PaletteColor(kit.PaletteBands.X);
 
-    /// <summary>How unlike two colours look, from 0 to 1 for black and white; the eye makes most of green and least of blue.</summary>
+    /// <summary>
+    /// How unlike two colours look, from 0 to 1 for black and white; the eye makes most of green and least of blue.
+    /// </summary>
     public static float Difference(Color one, Color other) =>
         (new Vector3(one.R - other.R, one.G - other.G, one.B - other.B) * Vector3.SquareRoot(new(0.33f, 0.47f, 0.2f))).Length();
 

@@ -5,10 +5,14 @@ namespace Kelparo.Game;
 /// <summary>The stadium and the camera that looks at it.</summary>
 public static class MatchView
 {
-    /// <summary>Degrees from straight down: low enough to see a footballer's stride, high enough to see 34 m across the pitch.</summary>
+    /// <summary>
+    /// Degrees from straight down: low enough to see a footballer's stride, high enough to see 34 m across the pitch.
+    /// </summary>
     private const float Tilt = 58;
 
-    /// <summary>Metres. Without perspective it matters only to how far the view swings when the camera tilts for a corner.</summary>
+    /// <summary>
+    /// Metres. Without perspective it matters only to how far the view swings when the camera tilts for a corner.
+    /// </summary>
     private const float Height = 20;
 
     /// <summary>Metres beyond the ball of the picture's middle, which leaves room for the ball to rise.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kelparo.Game;
 
-/// <summary>The crowd's flip-book: rows of spectators on a clear ground, the same people on every page, each at his own beat.</summary>
+/// <summary>
+/// The crowd's flip-book: rows of spectators on a clear ground, the same people on every page, each at his own beat.
+/// </summary>
 public static class CrowdTexture
 {
     public const int Seats = 24, Rows = 5;
@@ -15,8 +17,9 @@ public static class CrowdTexture
     private static readonly int[] Shirts =
         [0xC4303C, 0xC4303C, 0x2C5FC4, 0x2C5FC4, 0xE4E8EE, 0xE4E8EE, 0xE8B53A, 0x27324A, 0x27324A, 0x47536B, 0x1D2433, 0x7FA6CF];
 
-    public static Texture[] Pages { get; } =
-        [.. Enumerable.Range(0, PageCount).Select(page => new Texture(Seats * SeatPixels, Rows * RowPixels, canvas => Paint(canvas, page)))];
+    public static Texture[] Pages { get; } = [.. Enumerable.Range(0, PageCount).Select(Page)];
+
+    private static Texture Page(int page) => new(Seats * SeatPixels, Rows * RowPixels, canvas => Paint(canvas, page));
 
     private static void Paint(SKCanvas canvas, int page)
     {
@@ -27,7 +30,8 @@ public static class CrowdTexture
             canvas.Translate(seat % Seats * SeatPixels, seat / Seats * RowPixels);
             canvas.ClipRect(new SKRect(0, 3, SeatPixels, RowPixels - 3));
             canvas.Translate(SeatPixels / 2 + chance.Next(-2, 3), 0);
-            PaintSpectator(canvas, chance, PlayerLook.Of(seat), beat: float.SinPi(2f * (page + chance.Next(0, PageCount)) / PageCount));
+            PaintSpectator(
+                canvas, chance, PlayerLook.Of(seat), beat: float.SinPi(2f * (page + chance.Next(0, PageCount)) / PageCount));
         }
     }
 
@@ -45,7 +49,7 @@ public static class CrowdTexture
         foreach (var side in Ground.Both)
         {
             var elbow = new Vector2(side * 16, shoulders + (isCheering ? -8 : 22));
-            var hand = isCheering ? new Vector2(side * (14 + 2 * beat), shoulders - 27) : new Vector2(side * (6 + 2 * beat), shoulders + 25);
+            var hand = new Vector2(side * ((isCheering ? 14 : 6) + 2 * beat), shoulders + (isCheering ? -27 : 25));
             canvas.StrokeLine(elbow.X, elbow.Y, hand.X, hand.Y, 6, look.Skin.Shaded(0.9f));
             canvas.StrokeLine(side * 12, shoulders + 6, elbow.X, elbow.Y, 7.5f, shirt.Shaded(0.86f));
         }
@@ -57,7 +61,8 @@ public static class CrowdTexture
         if (hasScarf)
         {
             var height = shoulders + (isCheering ? -29 : 3);
-            canvas.StrokeLine(isCheering ? -15 : -7, height, isCheering ? 15 : 7, height, 7, Color.Hex(Shirts[chance.Next(0, 7)]));
+            canvas.StrokeLine(
+                isCheering ? -15 : -7, height, isCheering ? 15 : 7, height, 7, Color.Hex(Shirts[chance.Next(0, 7)]));
         }
     }
 }

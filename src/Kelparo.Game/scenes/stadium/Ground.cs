@@ -28,10 +28,12 @@ public static class Ground
     public static Vector3 At(float x, float y, float height = 0) => new(x, y, -height);
 
     /// <summary>
-    /// Adds a mesh that leans away from the halfway line while it is seen without perspective, by <paramref name="rake"/> metres for each
-    /// metre of height. That view has everything at the ends edge on: upright, a goal would be a line along its goal line.
+    /// Adds a mesh that leans away from the halfway line while it is seen without perspective. That view has everything at
+    /// the ends edge on: upright, a goal would be no more than a line along its goal line.
     /// </summary>
-    public static void AddRakedMesh(this SceneObject parent, string name, float rake, Material material, Action<MeshBuilder> build)
+    /// <param name="rake">Metres of lean for each metre of height.</param>
+    public static void AddRakedMesh(
+        this SceneObject parent, string name, float rake, Material material, Action<MeshBuilder> build)
     {
         var renderer = parent.AddMesh(name, material, build);
         var raked = new Mesh(mesh =>
@@ -39,7 +41,8 @@ public static class Ground
             build(mesh);
             mesh.Deform(point => point with { X = point.X - (point.X < -1 ? -rake : rake) * point.Z });
         });
-        renderer.SceneObject.Add(new ViewDependentMesh { inPerspective = renderer.Mesh, withoutPerspective = raked, Enabled = Stage.IsWatched });
+        renderer.SceneObject.Add(
+            new ViewDependentMesh { inPerspective = renderer.Mesh, withoutPerspective = raked, Enabled = Stage.IsWatched });
     }
 
     /// <summary>An upright face between two spots, named from left to right as seen from its front.</summary>

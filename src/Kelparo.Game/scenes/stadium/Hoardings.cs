@@ -39,7 +39,8 @@ public static class Hoardings
                 // The top takes its colour from a corner of the first board.
                 mesh.Color = Color.White.Shaded(2.2f);
                 var plain = new Rect(0.005f, 0.5f, 0, 0);
-                mesh.Quad(At(left * outer, Height), At(right * outer, Height), At(right * Boards, Height), At(left * Boards, Height), plain);
+                mesh.Quad(At(left * outer, Height), At(right * outer, Height),
+                    At(right * Boards, Height), At(left * Boards, Height), plain);
             }
         });
     }

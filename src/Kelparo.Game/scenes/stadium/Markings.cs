@@ -38,7 +38,8 @@ public static class Markings
 
         var (spot, upfield) = (new Vector2(end * (Lines.X - PenaltySpot), 0), end > 0 ? 180 : 0);
         Spot(mesh, spot);
-        Arc(mesh, spot, CircleRadius, upfield, spread: MathF.Acos((Ground.PenaltyBox.X - PenaltySpot) / CircleRadius) * Maths.RadToDeg);
+        Arc(mesh, spot, CircleRadius, upfield,
+            spread: MathF.Acos((Ground.PenaltyBox.X - PenaltySpot) / CircleRadius) * Maths.RadToDeg);
         foreach (var side in Both)
         {
             Arc(mesh, Lines * new Vector2(end, side), CornerArcRadius, facing: upfield + end * side * 45, spread: 45);
@@ -56,7 +57,8 @@ public static class Markings
 
     private static void Line(MeshBuilder mesh, Vector2 from, Vector2 to)
     {
-        var (least, most) = (Vector2.Min(from, to) - new Vector2(LineWidth / 2), Vector2.Max(from, to) + new Vector2(LineWidth / 2));
+        var (least, most) =
+            (Vector2.Min(from, to) - new Vector2(LineWidth / 2), Vector2.Max(from, to) + new Vector2(LineWidth / 2));
         mesh.Quad(At(least.X, most.Y), At(most), At(most.X, least.Y), At(least));
     }
 

@@ -18,7 +18,8 @@ public sealed class Stand(int side)
     private static readonly Color Concrete = Color.Hex(0x56627A), Terrace = Color.Hex(0x141C2E), Night = Color.Hex(0x101A2E);
 
     private static readonly Tier Lower = new(Back: 0.3f, Height: 0.9f, Rows: 12, Rise: 0.44f, Light: 1);
-    private static readonly Tier Upper = new(Back: Lower.EndBack, Height: Lower.EndHeight + 2.2f, Rows: 11, Rise: 0.56f, Light: 0.66f);
+    private static readonly Tier Upper = new(
+        Back: Lower.EndBack, Height: Lower.EndHeight + 2.2f, Rows: 11, Rise: 0.56f, Light: 0.66f);
 
     /// <summary>Behind the camera's usual place: the near side and its two corners.</summary>
     public bool IsNear => side is 3 or 4 or 5;
@@ -33,8 +34,7 @@ public sealed class Stand(int side)
         var stand = parent.AddChild("Stand");
         stand.AddMesh("Crowd", crowd, mesh => Array.ForEach(Tiers, tier => Seat(mesh, tier)));
         stand.AddMesh("Terraces", new Material(Shader.Unlit), Structure);
-        stand.AddMesh("Fascia", new Material(Shader.Unlit) { MainTexture = Hoardings.Adverts, Color = Color.White.Shaded(0.85f) }, mesh =>
-            Hoardings.Advertise(mesh, LeftEnd(Lower.EndBack - 0.1f), RightEnd(Lower.EndBack - 0.1f), Upper.Height - 1.1f, Upper.Height));
+        stand.AddMesh("Fascia", new Material(Shader.Unlit) { MainTexture = Hoardings.Adverts }, Fascia);
     }
 
     /// <summary>A corner of the bowl, some metres back from its front.</summary>
@@ -68,7 +68,8 @@ public sealed class Stand(int side)
     {
         var chance = new PseodoRnd(side + tier.Rows);
         Rect People(float metres) => new(
-            (float)chance.Next(0, CrowdTexture.Seats) / CrowdTexture.Seats, (float)chance.Next(0, CrowdTexture.Rows) / CrowdTexture.Rows,
+            (float)chance.Next(0, CrowdTexture.Seats) / CrowdTexture.Seats,
+            (float)chance.Next(0, CrowdTexture.Rows) / CrowdTexture.Rows,
             MathF.Round(metres / CrowdTexture.SeatWidth) / CrowdTexture.Seats, 1f / CrowdTexture.Rows);
 
         for (var row = 0; row < tier.Rows; row++)
@@ -83,7 +84,8 @@ public sealed class Stand(int side)
                 for (var seat = from; IsEnd && seat < to; seat += 2 * CrowdTexture.SeatWidth)
                 {
                     var (middle, half) = (Along(seat + row % 2 * CrowdTexture.SeatWidth, back + 0.35f), new Vector2(0.33f, 0));
-                    mesh.Wall(middle - half, middle + half, floor, floor + CrowdTexture.RowHeight, People(CrowdTexture.SeatWidth));
+                    mesh.Wall(
+                        middle - half, middle + half, floor, floor + CrowdTexture.RowHeight, People(CrowdTexture.SeatWidth));
                 }
             }
         }
@@ -104,6 +106,14 @@ public sealed class Stand(int side)
         {
             Roof(mesh);
         }
+    }
+
+    /// <summary>The ribbon of advertisements above the lower tier.</summary>
+    private void Fascia(MeshBuilder mesh)
+    {
+        var back = Lower.EndBack - 0.1f;
+        mesh.Color = Color.White.Shaded(0.85f);
+        Hoardings.Advertise(mesh, LeftEnd(back), RightEnd(back), Upper.Height - 1.1f, Upper.Height);
     }
 
     private void Steps(MeshBuilder mesh, Tier tier)
@@ -131,7 +141,8 @@ public sealed class Stand(int side)
         var lamps = (int)(Vector2.Distance(LeftEnd(Front), RightEnd(Front)) / 2 / LampSpacing - 0.3f);
         for (var lamp = -lamps; lamp <= lamps; lamp++)
         {
-            mesh.Wall(Along(lamp * LampSpacing - 0.8f, Front - 0.2f), Along(lamp * LampSpacing + 0.8f, Front - 0.2f), lip - 0.3f, lip + 0.4f);
+            mesh.Wall(Along(lamp * LampSpacing - 0.8f, Front - 0.2f),
+                Along(lamp * LampSpacing + 0.8f, Front - 0.2f), lip - 0.3f, lip + 0.4f);
         }
     }
 

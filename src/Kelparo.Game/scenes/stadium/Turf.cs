@@ -19,7 +19,8 @@ public static class Turf
     public static MeshRenderer Build(SceneObject stadium)
     {
         stadium.AddMesh("Track", new Material(Shader.Ground) { Color = Track }, LayTrack);
-        return stadium.AddMesh("Grass", new Material(Shader.Ground) { MainTexture = new(TilePixels, TilePixels, PaintBlades) }, Mow);
+        return stadium.AddMesh(
+            "Grass", new Material(Shader.Ground) { MainTexture = new(TilePixels, TilePixels, PaintBlades) }, Mow);
     }
 
     private static void Mow(MeshBuilder mesh)
@@ -32,7 +33,8 @@ public static class Turf
             var (left, shade) = (stripe * width, (stripe & 1) == 0 ? LightStripe : DarkStripe);
             mesh.Sheet(Columns, Rows, (column, row) =>
             {
-                var spot = new Vector2(Math.Clamp(left + width * column / Columns, -Boards.X, Boards.X), Boards.Y * (1 - 2f * row / Rows));
+                var spot = new Vector2(
+                    Math.Clamp(left + width * column / Columns, -Boards.X, Boards.X), Boards.Y * (1 - 2f * row / Rows));
                 mesh.Color = Color.Lerp(shade, Worn, Wear(spot)).Shaded(Light(spot));
                 mesh.Add(At(spot), spot / TileSize);
             });
@@ -46,7 +48,8 @@ public static class Turf
     /// <summary>The floodlights pool unevenly, and fall off beyond the lines.</summary>
     private static float Light(Vector2 spot)
     {
-        var pools = MathF.Sin(spot.X * 0.13f + 2 * MathF.Sin(spot.Y * 0.11f)) * MathF.Cos(spot.Y * 0.17f + MathF.Sin(spot.X * 0.21f));
+        var pools = MathF.Sin(spot.X * 0.13f + 2 * MathF.Sin(spot.Y * 0.11f))
+            * MathF.Cos(spot.Y * 0.17f + MathF.Sin(spot.X * 0.21f));
         var beyond = Vector2.Max(Vector2.Zero, Vector2.Abs(spot) - Lines + new Vector2(4)).Length();
         return 1 + 0.045f * pools - 0.018f * beyond;
     }
@@ -62,7 +65,9 @@ public static class Turf
         });
     }
 
-    /// <summary>Grey tufts that the stripes' greens are multiplied by. Strokes are repeated over the edges to hide the joins.</summary>
+    /// <summary>
+    /// Grey tufts that the stripes' greens are multiplied by. Strokes are repeated over the edges to hide the joins.
+    /// </summary>
     private static void PaintBlades(SKCanvas canvas)
     {
         var chance = new PseodoRnd(7);

@@ -8,7 +8,8 @@ public sealed class Clip(params (float Time, Posture Posture)[] keys) : Motion
     /// <summary>The same move made with the other side of the body.</summary>
     public Clip Mirrored => new([.. keys.Select(key => (key.Time, key.Posture.Mirrored))]);
 
-    public override void Sample(Animator animator, float progress, Span<BonePose> pose) => PostureAt(progress * Duration).WriteTo(pose);
+    public override void Sample(Animator animator, float progress, Span<BonePose> pose) =>
+        PostureAt(progress * Duration).WriteTo(pose);
 
     /// <summary>A cubic curve through the keys, whose control points lie along the line joining each key's neighbours.</summary>
     private Posture PostureAt(float time)

@@ -21,7 +21,8 @@ public static class ContestClips
     public static Clip Chest(float pace) => new(
         (0, KickClips.Recovered(pace)),
         (0.14f, new(At(0.06f, 0, 0.97f + 0.1f * pace), new(-8), new(-22), new(36), new(-20, 52, 70), new(-20, 52, 70),
-            new(0.18f + 0.15f * pace, 0.15f, 0.13f + 0.3f * pace, 20), new(-0.2f - 0.3f * pace, -0.15f, 0.15f + 0.25f * pace, 30))),
+            new(0.18f + 0.15f * pace, 0.15f, 0.13f + 0.3f * pace, 20),
+            new(-0.2f - 0.3f * pace, -0.15f, 0.15f + 0.25f * pace, 30))),
         (0.28f, new(At(0.04f, 0, 0.88f + 0.08f * pace), new(-6), new(-14), new(40), new(15, 45, 70), new(15, 45, 70),
             new(0.18f + 0.18f * pace, 0.15f), new(-0.2f - 0.25f * pace, -0.15f, 0.13f + 0.35f * pace, 22))),
         (0.44f, KickClips.Recovered(pace).Mirrored));
@@ -29,13 +30,16 @@ public static class ContestClips
     /// <summary>A lunge with the right foot, at a pace as in <see cref="KickClips"/>: on the run it is one long stride.</summary>
     public static Clip StandingTackle(float pace) => new(
         (0, Crouched with { LeftFoot = new(0.1f + 0.2f * pace, 0.14f), RightFoot = new(-0.1f, -0.14f, 0.08f + 0.3f * pace) }),
-        (0.16f, new(At(0.08f, 0.02f, 0.76f + 0.06f * pace), new(-6, 4, 18), new(26, 0, -22), new(10), new(40, 45, 50), new(-40, 45, 35),
+        (0.16f, new(At(0.08f, 0.02f, 0.76f + 0.06f * pace), new(-6, 4, 18), new(26, 0, -22),
+            new(10), new(40, 45, 50), new(-40, 45, 35),
             new(-0.2f - 0.25f * pace, 0.16f, 0.14f + 0.06f * pace, 35, 15), new(0.72f, -0.04f, 0.15f + 0.1f * pace, 0, -45))),
         (0.27f, new(At(0.06f, 0.02f, 0.8f), new(6, 2, 12), new(22, 0, -14), new(0), new(25, 35, 55), new(-25, 35, 45),
             new(-0.3f - 0.25f * pace, 0.14f, 0.18f + 0.28f * pace, 40, 10), new(0.5f - 0.12f * pace, -0.06f, Turn: -30))),
         (0.42f, KickClips.Recovered(pace)));
 
-    /// <summary>Down on the right hip with the left leg out, and straight up again: the match has him running in no time.</summary>
+    /// <summary>
+    /// Down on the right hip with the left leg out, and straight up again: the match has him running in no time.
+    /// </summary>
     public static Clip SlidingTackle => new(
         (0, new(At(0, 0, 0.7f), new(-20), new(16), new(6), new(40, 40, 50), new(-30, 35, 30),
             new(0.6f, 0.1f, 0.25f), new(-0.1f, -0.12f, 0.12f, 20))),
@@ -48,9 +52,9 @@ public static class ContestClips
     /// <summary>Knocked off his stride. Only the upper body is shown, so the legs keep running.</summary>
     public static Clip Stumble => new(
         (0, Standing),
-        (0.12f, Standing with { Torso = new(-18, 16, 20), Head = new(-16, 10), LeftArm = new(30, 85, 40), RightArm = new(75, 40, 55) }),
-        (0.34f, Standing with { Torso = new(42, -14, -18), Head = new(-26), LeftArm = new(65, 40, 25), RightArm = new(-45, 70, 25) }),
-        (0.55f, Standing with { Torso = new(24, 6, 6), Head = new(-16), LeftArm = new(-10, 50, 40), RightArm = new(30, 45, 45) }),
+        (0.12f, UpperBody(new(-18, 16, 20), new(-16, 10), new(30, 85, 40), new(75, 40, 55))),
+        (0.34f, UpperBody(new(42, -14, -18), new(-26), new(65, 40, 25), new(-45, 70, 25))),
+        (0.55f, UpperBody(new(24, 6, 6), new(-16), new(-10, 50, 40), new(30, 45, 45))),
         (0.75f, Standing));
 
     /// <summary>Tripped, flat on his face and up again in the time that the referee gives him.</summary>
@@ -69,7 +73,8 @@ public static class ContestClips
         (1.4f, Standing));
 
     private static Posture Crouched => new(
-        At(-0.04f, 0, 0.82f), new(16), new(8), new(-22), new(-18, 24, 55), new(-18, 24, 55), new(0.08f, 0.14f), new(-0.08f, -0.14f));
+        At(-0.04f, 0, 0.82f), new(16), new(8), new(-22), new(-18, 24, 55),
+        new(-18, 24, 55), new(0.08f, 0.14f), new(-0.08f, -0.14f));
 
     private static Posture Sliding => new(
         At(0, 0, 0.19f), new(-60, -8), new(24, 6), new(28), new(35, 75, 45), new(-30, 62, 55),

@@ -12,7 +12,9 @@ public sealed class Footing : Component
     /// <summary>Rates a second at which the heading follows his travel, and a lifted foot gets back in step.</summary>
     private const float HeadingRate = 22, RecoveryRate = 14;
 
-    /// <summary>Metres a second: slower than the one he is going nowhere in particular, faster than the other he was moved.</summary>
+    /// <summary>
+    /// Metres a second: slower than the one he is going nowhere in particular, faster than the other he was moved.
+    /// </summary>
     private const float Dawdling = 0.4f, Teleporting = 25;
 
     private Foothold left, right;

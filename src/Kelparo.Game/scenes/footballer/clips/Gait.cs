@@ -92,7 +92,8 @@ public sealed class Gait(Posture atRest) : Motion
         {
             // A walker vaults over his planted leg; a runner sinks onto it and flies between.
             var overFoot = float.CosPi(4 * (phase - contact / 2));
-            var height = Maths.Lerp(0.965f - 0.045f * travel, 0.925f, running) + Maths.Lerp(0.026f * travel, -0.032f, running) * overFoot;
+            var height =
+                Maths.Lerp(0.965f - 0.045f * travel, 0.925f, running) + Maths.Lerp(0.026f * travel, -0.032f, running) * overFoot;
             var leftLeads = float.CosPi(2 * (phase + 0.1f * running)) * MathF.Min(1, travel / 0.6f) * drive;
             var onLeft = float.CosPi(2 * (phase - contact / 2));
             var lean = 3 + 21 * effort * MathF.Max(direction.X, 0.3f);
@@ -118,7 +119,8 @@ public sealed class Gait(Posture atRest) : Motion
 
             // The heel rises about the ball of the foot, which stays where it is.
             var toe = Offset(Bone.LeftToe);
-            var heelLift = Vector3.Transform(toe - Vector3.Transform(toe, new Bend(MathF.Max(0, point)).Rotation), new Bend(Twist: turn).Rotation);
+            var rolled = Vector3.Transform(toe, new Bend(MathF.Max(0, point)).Rotation);
+            var heelLift = Vector3.Transform(toe - rolled, new Bend(Twist: turn).Rotation);
             var spot = footing.Hold(side, home + direction * along, isPlanted: phase < contact && moving > 0.5f);
             var ankle = new Vector3(spot, -AnkleHeight - lift * moving) + heelLift;
             return new FootPose(ankle.X, ankle.Y, -ankle.Z, point, turn);

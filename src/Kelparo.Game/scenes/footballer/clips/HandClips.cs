@@ -23,18 +23,18 @@ public static class HandClips
     /// <summary>Bowled from the right hand at 0.58 s.</summary>
     public static Clip UnderarmThrow => new(
         (0, Holding),
-        (0.34f, Standing with { Torso = new(34, -8, -32), Head = new(-25, 0, 25), LeftArm = new(55, 30, 40), RightArm = new(-45, 16, 12) }),
-        (0.58f, Standing with { Torso = new(58, -14, 14), Head = new(-45), LeftArm = new(-15, 45, 30), RightArm = new(88, 6, 8) }),
-        (0.76f, Standing with { Torso = new(26, 0, 20), Head = new(-25), LeftArm = new(-25, 30, 35), RightArm = new(125, 6, 20) }),
+        (0.34f, UpperBody(new(34, -8, -32), new(-25, 0, 25), new(55, 30, 40), new(-45, 16, 12))),
+        (0.58f, UpperBody(new(58, -14, 14), new(-45), new(-15, 45, 30), new(88, 6, 8))),
+        (0.76f, UpperBody(new(26, 0, 20), new(-25), new(-25, 30, 35), new(125, 6, 20))),
         (1.05f, Standing));
 
     /// <summary>Hurled from the right hand at 0.62 s.</summary>
     public static Clip OverarmThrow => new(
         (0, Holding),
-        (0.22f, Standing with { Torso = new(0, 0, -30), Head = new(0, 0, 25), LeftArm = new(70, 20, 40), RightArm = new(95, 55, 100) }),
-        (0.46f, Standing with { Torso = new(-16, -10, -52), Head = new(5, 0, 45), LeftArm = new(115, 35, 12), RightArm = new(205, 40, 60) }),
-        (0.62f, Standing with { Torso = new(10, 14, 8), Head = new(-12), LeftArm = new(20, 30, 70), RightArm = new(158, 14, 12) }),
-        (0.8f, Standing with { Torso = new(32, 6, 32), Head = new(-28, 0, -25), LeftArm = new(-35, 25, 55), RightArm = new(60, 0, 20) }),
+        (0.22f, UpperBody(new(0, 0, -30), new(0, 0, 25), new(70, 20, 40), new(95, 55, 100))),
+        (0.46f, UpperBody(new(-16, -10, -52), new(5, 0, 45), new(115, 35, 12), new(205, 40, 60))),
+        (0.62f, UpperBody(new(10, 14, 8), new(-12), new(20, 30, 70), new(158, 14, 12))),
+        (0.8f, UpperBody(new(32, 6, 32), new(-28, 0, -25), new(-35, 25, 55), new(60, 0, 20))),
         (1.1f, Standing));
 
     private static Posture Overhead => Standing.WithArms(new(158, 5, 72, 22)) with { Torso = new(-6), Head = new(4) };

@@ -49,17 +49,20 @@ public static class KeeperClips
         var (sin, cos) = MathF.SinCos(tilt * Maths.DegToRad);
         var stretched = new Posture(
             At(0.05f, -0.1f, hipHeight), new(4, tilt), new(0, 10), new(-10, -15), new(165, 4, 14, 15), new(160, -6, 24, 15),
-            new(0.12f, -0.1f - 0.68f * sin, hipHeight - 0.68f * cos - 0.1f, 40), new(-0.05f, -0.1f - 0.92f * sin, hipHeight - 0.92f * cos + 0.2f, 45));
+            new(0.12f, -0.1f - 0.68f * sin, hipHeight - 0.68f * cos - 0.1f, 40),
+            new(-0.05f, -0.1f - 0.92f * sin, hipHeight - 0.92f * cos + 0.2f, 45));
         var grounded = new Posture(
             At(0.05f, 0.1f, 0.19f), new(14, 84), new(14, -12), new(5, -22), new(120, 0, 45, 20), new(110, -8, 55, 20),
             new(0, -0.66f, 0.09f, 35), new(0.1f, -0.6f, 0.26f, 35));
         var launching = new Posture(
-            At(0, 0, Maths.Lerp(0.62f, 0.9f, hipHeight - 0.3f)), new(12, 32), new(6, 10), new(-15, -15), new(90, 35, 45), new(100, 10, 60),
+            At(0, 0, Maths.Lerp(0.62f, 0.9f, hipHeight - 0.3f)), new(12, 32), new(6, 10),
+            new(-15, -15), new(90, 35, 45), new(100, 10, 60),
             new(0, 0.05f, Turn: 25), new(0, -0.55f, 0.16f, 30));
         var kneeling = new Posture(
             At(-0.05f, 0.05f, 0.52f), new(32, 22), new(16, -8), new(-25), new(45, 35, 15), new(45, 15, 60),
             new(-0.36f, -0.02f, 0.16f, 55), new(0.1f, -0.26f, Turn: -15));
         return new Clip(
-            (0, Ready), (0.11f, launching), (0.29f, stretched), (0.58f, grounded), (0.9f, grounded), (1.25f, kneeling), (SaveDuration, Ready));
+            (0, Ready), (0.11f, launching), (0.29f, stretched), (0.58f, grounded),
+            (0.9f, grounded), (1.25f, kneeling), (SaveDuration, Ready));
     }
 }

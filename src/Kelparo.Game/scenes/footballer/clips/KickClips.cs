@@ -35,10 +35,11 @@ public static class KickClips
             new(0.15f + 0.35f * pace, 0.15f, 0.08f + 0.16f * pace), new(-0.35f, -0.12f, 0.3f, 35))),
         (0.1f, new(At(-0.02f, 0.04f, 0.9f), new(6, 6, -24), new(-10, 4, -4), new(30), new(25, 88, 22), new(-12, 32, 35),
             new(0.15f + 0.24f * pace, 0.17f), new(-0.56f, -0.18f, 0.62f, 50, -10))),
-        (0.2f, new(At(0, 0.06f, 0.89f), new(-4 - leanBack / 2, 10, 2), new(18 - leanBack, -4, -14), new(24), new(40, 62, 35), new(-35, 32, 30),
+        (0.2f, new(At(0, 0.06f, 0.89f), new(-4 - leanBack / 2, 10, 2), new(18 - leanBack, -4, -14),
+            new(24), new(40, 62, 35), new(-35, 32, 30),
             new(0.15f - 0.2f * pace, 0.17f), new(0.27f, -0.06f, 0.22f, 52, -12))),
-        (0.32f, new(At(0.04f, 0.04f, 0.99f + 0.06f * pace), new(-16 - leanBack / 2, 5, 22), new(34 - leanBack, 0, -44), new(0, 0, 18),
-            new(62, 12, 55, 45), new(-50, 48, 25),
+        (0.32f, new(At(0.04f, 0.04f, 0.99f + 0.06f * pace), new(-16 - leanBack / 2, 5, 22), new(34 - leanBack, 0, -44),
+            new(0, 0, 18), new(62, 12, 55, 45), new(-50, 48, 25),
             new(0.12f - 0.52f * pace, 0.13f, 0.14f + 0.14f * pace, 35), new(0.76f, 0.1f, followThrough, 40, 10))),
         (0.46f, new(At(0.02f, 0, 0.96f), new(-2, 0, 10), new(16, 0, -20), new(-8, 0, 8), new(30, 20, 60), new(-25, 30, 40),
             new(0.08f - 0.5f * pace, 0.12f, 0.08f + 0.36f * pace, 35 * pace), new(0.38f, -0.02f, 0.24f, 10))),
@@ -47,6 +48,7 @@ public static class KickClips
     /// <summary>Back on both feet, or into the next stride off the right.</summary>
     public static Posture Recovered(float pace) => Lerp(
         Standing,
-        new(At(0, 0, 0.91f), new(8), new(6), new(-8), new(-15, 14, 75), new(15, 14, 85), new(0, 0.1f, 0.36f, 25), new(-0.2f, -0.08f)),
+        new(At(0, 0, 0.91f), new(8), new(6), new(-8), new(-15, 14, 75), new(15, 14, 85),
+            new(0, 0.1f, 0.36f, 25), new(-0.2f, -0.08f)),
         pace);
 }

@@ -14,14 +14,21 @@ public readonly record struct Posture(
 {
     /// <summary>At ease.</summary>
     public static readonly Posture Standing = new(
-        At(0, 0, 0.965f), new(2), new(3), new(-2), new(-3, 11, 22), new(-3, 11, 22), new(0.05f, 0.14f, Turn: 12), new(-0.04f, -0.14f, Turn: -14));
+        At(0, 0, 0.965f), new(2), new(3), new(-2), new(-3, 11, 22), new(-3, 11, 22),
+        new(0.05f, 0.14f, Turn: 12), new(-0.04f, -0.14f, Turn: -14));
 
     /// <summary>A keeper on his toes with his hands out.</summary>
     public static readonly Posture Ready = new(
-        At(-0.06f, 0, 0.87f), new(16), new(10), new(-22), new(28, 24, 58, 0), new(28, 24, 58, 0), new(0, 0.24f, Turn: 16), new(0, -0.24f, Turn: -16));
+        At(-0.06f, 0, 0.87f), new(16), new(10), new(-22), new(28, 24, 58, 0), new(28, 24, 58, 0),
+        new(0, 0.24f, Turn: 16), new(0, -0.24f, Turn: -16));
 
     public Posture Mirrored => new(
-        Hips with { Y = -Hips.Y }, Pelvis.Mirrored, Torso.Mirrored, Head.Mirrored, RightArm, LeftArm, RightFoot.Mirrored, LeftFoot.Mirrored);
+        Hips with { Y = -Hips.Y }, Pelvis.Mirrored, Torso.Mirrored, Head.Mirrored, RightArm,
+        LeftArm, RightFoot.Mirrored, LeftFoot.Mirrored);
+
+    /// <summary>For a clip that is laid over the legs of another.</summary>
+    public static Posture UpperBody(Bend torso, Bend head, ArmPose leftArm, ArmPose rightArm) =>
+        Standing with { Torso = torso, Head = head, LeftArm = leftArm, RightArm = rightArm };
 
     /// <summary>The weight is not clamped.</summary>
     public static Posture Lerp(in Posture from, in Posture to, float weight) => new(
@@ -48,7 +55,8 @@ public readonly record struct Posture(
         WriteLeg(pose, Right, RightFoot);
     }
 
-    private static void Turn(Span<BonePose> pose, Bone bone, Quaternion rotation) => pose[(int)bone] = new BonePose(Offset(bone), rotation);
+    private static void Turn(Span<BonePose> pose, Bone bone, Quaternion rotation) =>
+        pose[(int)bone] = new BonePose(Offset(bone), rotation);
 
     private static void Share(Span<BonePose> pose, Bend bend, Bone lower, Bone upper)
     {

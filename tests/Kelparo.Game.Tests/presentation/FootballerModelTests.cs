@@ -3,13 +3,13 @@ using static Kelparo.Game.TSSoccerPlayerAnimator;
 namespace Kelparo.Game.Tests;
 
 /// <summary>One footballer's model, worked by hand with no match around him.</summary>
-public sealed class FootballerTests : IDisposable
+public sealed class FootballerModelTests : IDisposable
 {
     private readonly HeadlessHost host = new();
     private readonly TSSoccerPlayerAnimator driver;
     private readonly SkinnedMeshRenderer skin;
 
-    public FootballerTests()
+    public FootballerModelTests()
     {
         (driver, skin) = SceneObject.Build("Footballer", null, root => FootballerModel.Build(root, isKeeper: true));
         host.RunFrame();
