@@ -50,7 +50,7 @@ public sealed class FootballerRig(Transform[] bones)
         return grip;
     }
 
-    private IkSegment[] ArmJoints(int side) => [BallJoint(UpperArm(side), 100), Hinge(Forearm(side), Vector3.UnitY)];
+    private IkSegment[] ArmJoints(int side) => [BallJoint(UpperArm(side), 150), Hinge(Forearm(side), Vector3.UnitY)];
 
     private IkSegment[] LegJoints(int side) => [BallJoint(Thigh(side), 85), Hinge(Shin(side), -Vector3.UnitY)];
 
