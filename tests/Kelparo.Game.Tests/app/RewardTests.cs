@@ -3,19 +3,19 @@ namespace Kelparo.Game.Tests;
 public sealed class RewardTests : OnlineTest
 {
     [Fact]
-    public void A_podium_finish_is_shown_above_everything_and_paid_when_it_is_collected()
+    public void A_podium_finish_is_shown_above_the_cup_and_collecting_pays_it_and_closes_both()
     {
         using var game = new HeadlessGame().GoHomeOnline();
         Play(game, 2, 1, finalPlace: 1);
         var (popUp, coins) = (Scenes.Find<PopUpServerRewardCollector>()!, Backend.coins);
-        PopUpManager.ShowMessage("Season Over");
+        PopUpManager.Show<PopUpWinCup>().SetWinPlace(1, 0);
 
         Assert.Equal(["+150 Extra Coins", "+1 orsiba Commentator"], popUp.panels.Select(Reading));
         game.Click("Collect");
         game.WaitForBackend();
 
         Assert.Equal((coins + 150, true), (Backend.coins, Prefs.GetBool("orsiba_purchase")));
-        Assert.False(game.IsOpen(nameof(PopUpServerRewardCollector)));
+        Assert.Empty(PopUpManager.Instance.OpenPopUps);
     }
 
     [Fact]
