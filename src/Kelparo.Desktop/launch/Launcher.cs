@@ -32,7 +32,8 @@ public static class Launcher
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 
-        App.Start(new AppOptions(options.DataFolder, Random.Shared.Next(), DateTime.UtcNow) { SystemLanguage = SystemLanguage.Name });
+        App.Start(
+            new AppOptions(options.DataFolder, Random.Shared.Next(), DateTime.UtcNow) { SystemLanguage = SystemLanguage.Name });
         try
         {
             Browser.Opening += SystemBrowser.Open;

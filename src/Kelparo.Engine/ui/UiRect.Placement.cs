@@ -38,7 +38,8 @@ public sealed partial class UiRect
         if (Rotation != 0 || Scale != 1)
         {
             var pivot = Extent * Pivot;
-            local = Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot) * local;
+            local =
+                Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot) * local;
         }
 
         ToScreen = local * parent.ToScreen;

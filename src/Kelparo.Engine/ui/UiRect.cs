@@ -17,7 +17,9 @@ public sealed partial class UiRect : Component
     /// <summary>From the anchor to the pivot.</summary>
     public Vector2 Position;
 
-    /// <summary>Added to the span of the anchors. Zero along an axis that does not stretch means "as much as the content needs".</summary>
+    /// <summary>
+    /// Added to the span of the anchors. Zero along an axis that does not stretch means "as much as the content needs".
+    /// </summary>
     public Vector2 Size;
 
     /// <summary>A displacement on top of anchors and layouts, for slides and shakes.</summary>
@@ -54,7 +56,9 @@ public sealed partial class UiRect : Component
     /// <summary>The size it really has, in canvas units.</summary>
     public Vector2 ActualSize => Resolved().Extent;
 
-    /// <summary>Where its pivot is in the window, in pixels from the bottom left. Setting it moves <see cref="Position"/>.</summary>
+    /// <summary>
+    /// Where its pivot is in the window, in pixels from the bottom left. Setting it moves <see cref="Position"/>.
+    /// </summary>
     public Vector2 ScreenPosition
     {
         get => Vector2.Transform(Resolved().Extent * Pivot, ToScreen);

@@ -14,7 +14,8 @@ public static class SplashScene
         var root = new SceneObject("Splash");
         splash.splashCanvas = OnCanvas(root, PageOrder,
             Box(out splash.backImage, Color.White, radius: 0).Blocking(),
-            Column(Art(MatchNightArt.Logo).Sized(1100, 260), Heading("Tagline").Tinted(Theme.Gold).Centred()).At(Anchor.Centre, y: 130),
+            Column(Art(MatchNightArt.Logo).Sized(1100, 260), Heading("Tagline").Tinted(Theme.Gold).Centred())
+                .At(Anchor.Centre, y: 130),
             Box(out splash.sponsorImage, Color.White, radius: 0),
             Column(Bar(out splash.loadingBarImage, Theme.Gold, height: 12), Note("Loading").Tinted(Theme.Ink).Centred())
                 .Wide(640).At(Anchor.Bottom, y: 60));

@@ -20,7 +20,8 @@ public sealed class LaunchTests(VirtualScreen screen) : IDisposable
     [InlineData("LANG=C", "--fullscreen", 2, "--fullscreen")]
     public void AStartThatCannotWorkEndsWithOneClearLine(string variable, string arguments, int exitCode, string words)
     {
-        using var game = VirtualScreen.Start("env", [variable, $"XDG_DATA_HOME={folder}", "dotnet", Program, .. arguments.Split(' ')]);
+        using var game =
+            VirtualScreen.Start("env", [variable, $"XDG_DATA_HOME={folder}", "dotnet", Program, .. arguments.Split(' ')]);
 
         AssertEnds(game, exitCode, words);
     }
@@ -32,7 +33,8 @@ public sealed class LaunchTests(VirtualScreen screen) : IDisposable
         try
         {
             var log = Path.Combine(folder, Log.FileName);
-            Assert.True(SpinWait.SpinUntil(() => game.HasExited || Read(log).Contains("unloaded init and splash scene"), Patience));
+            Assert.True(
+                SpinWait.SpinUntil(() => game.HasExited || Read(log).Contains("unloaded init and splash scene"), Patience));
             Assert.Contains("1280x720", screen.Xdotool("getwindowgeometry", screen.FindWindow()));
 
             using var second = VirtualScreen.Start("dotnet", Program, "--data", folder);

@@ -6,7 +6,8 @@ namespace Kelparo.Desktop.Tests;
 /// <summary>An X server of the tests' own, on which this process and those it starts open their windows.</summary>
 public sealed class VirtualScreen : IDisposable
 {
-    private readonly Process server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp", "-noreset");
+    private readonly Process server =
+        Start("Xvfb", "-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp", "-noreset");
 
     public VirtualScreen()
     {

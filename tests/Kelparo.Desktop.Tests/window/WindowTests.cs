@@ -58,7 +58,8 @@ public sealed class WindowTests(VirtualScreen screen) : IDisposable
         Game.WaitFor("Ready");
         Assert.True(Game.Shows("Nile 9"));
         window.Click("Ready");
-        Game.RunUntil(() => Game.ActiveScene == GameScenes.Game && TSMatch.isGameStarted && TSMatch.gameState == GameState.StartCenter);
+        Game.RunUntil(
+            () => Game.ActiveScene == GameScenes.Game && TSMatch.isGameStarted && TSMatch.gameState == GameState.StartCenter);
 
         Assert.Equal(substitute.data.genericData.localID, MatchRoom.ReadSquad(isHost: true)[9].localID);
         Assert.False(App.IsQuitting);

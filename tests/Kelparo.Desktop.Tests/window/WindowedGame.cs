@@ -48,7 +48,8 @@ public sealed class WindowedGame : IDisposable
     }
 
     /// <param name="name">The key's name in X, such as "Escape" or "Right".</param>
-    public void SetKey(string name, Key key, bool isDown) => Send(() => Input.IsHeld(key) == isDown, isDown ? "keydown" : "keyup", name);
+    public void SetKey(string name, Key key, bool isDown) =>
+        Send(() => Input.IsHeld(key) == isDown, isDown ? "keydown" : "keyup", name);
 
     public void Tap(string name, Key key)
     {
@@ -56,7 +57,8 @@ public sealed class WindowedGame : IDisposable
         SetKey(name, key, isDown: false);
     }
 
-    public void Resize(int width, int height) => Send(() => Screen.Size == new Vector2(width, height), "windowsize", windowId, width, height);
+    public void Resize(int width, int height) =>
+        Send(() => Screen.Size == new Vector2(width, height), "windowsize", windowId, width, height);
 
     /// <summary>Runs xdotool and waits, with the clock stopped, for what it should bring about.</summary>
     public void Send(Func<bool> hasArrived, params IEnumerable<object> command)

@@ -34,7 +34,8 @@ public sealed class TextTests
     [InlineData(true, 400, 70, 2, true)]
     public void TextWrapsAndThenShrinksToFitItsBox(bool wraps, float width, float height, int lines, bool shrinks)
     {
-        var block = TextBlock.Fit("The referee lets an attack finish", bold: false, fontSize: 40, wraps, new Vector2(width, height));
+        var block =
+            TextBlock.Fit("The referee lets an attack finish", bold: false, fontSize: 40, wraps, new Vector2(width, height));
 
         Assert.Equal((lines, shrinks), (block.Lines.Count, block.FontSize < 40));
         Assert.True(block.Size.X <= width + 0.01f);

@@ -105,7 +105,8 @@ public sealed class CanvasTests : IDisposable
     public void ATextBoxTakesTypingOnlyWhileItHasTheKeyboard()
     {
         var rect = Box(400, 80);
-        var box = rect.SceneObject.Add(new TextBox { Label = rect.SceneObject.Add<Label>(), MaxLength = 4, Accepts = char.IsDigit });
+        var box =
+            rect.SceneObject.Add(new TextBox { Label = rect.SceneObject.Add<Label>(), MaxLength = 4, Accepts = char.IsDigit });
         string? finished = null;
         box.Finished += text => finished = text;
 
@@ -123,7 +124,8 @@ public sealed class CanvasTests : IDisposable
     public void ADropDownTakesAChoiceAndFoldsAtAClickElsewhere()
     {
         var rect = Box(400, 80);
-        var dropDown = rect.SceneObject.Add(new DropDown { Label = rect.SceneObject.Add<Label>(), Options = { "first", "second" } });
+        var dropDown =
+            rect.SceneObject.Add(new DropDown { Label = rect.SceneObject.Add<Label>(), Options = { "first", "second" } });
         dropDown.BuildList = () =>
         {
             var list = Box(0, 80);

@@ -19,7 +19,8 @@ public sealed partial class LocalizationTests
     [InlineData("French", null, "English", "Yes")]
     [InlineData("English", "Arabic", "Arabic", "نعم")]
     [InlineData("Arabic", "Klingon", "Klingon", "Yes")]
-    public void TheStoredLanguageGoesBeforeTheSystemsAndEnglishIsTheLastResort(string system, string? stored, string language, string yes)
+    public void TheStoredLanguageGoesBeforeTheSystemsAndEnglishIsTheLastResort(
+        string system, string? stored, string language, string yes)
     {
         using var game = new HeadlessGame();
         var options = App.Options with { SystemLanguage = system };
@@ -49,7 +50,8 @@ public sealed partial class LocalizationTests
     public void BothLanguagesHaveTheSameKeysAndEveryKeyThatTheCodeUses()
     {
         Dictionary<string, string> english = Texts("English"), arabic = Texts("Arabic");
-        var used = Directory.EnumerateFiles(Path.Combine(Checkout.Root, "src", "Kelparo.Game"), "*.cs", SearchOption.AllDirectories)
+        var sources = Path.Combine(Checkout.Root, "src", "Kelparo.Game");
+        var used = Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => KeyedCall().Matches(File.ReadAllText(file)))
             .SelectMany(call => Literal().Matches(call.Groups["keys"].Value))
             .Select(literal => literal.Groups[1].Value)
@@ -59,7 +61,8 @@ public sealed partial class LocalizationTests
         Assert.Contains("LOW_ENERGY", used);
         Assert.Equal("", string.Join(", ", used.Union(arabic.Keys).Except(english.Keys)));
         Assert.Equal("", string.Join(", ", english.Keys.Except(arabic.Keys)));
-        Assert.DoesNotContain(arabic, text => text.Value.Any(char.IsLetter) && !LocalizationController.HasArabicGlyphs(text.Value));
+        Assert.DoesNotContain(
+            arabic, text => text.Value.Any(char.IsLetter) && !LocalizationController.HasArabicGlyphs(text.Value));
     }
 
     private static Dictionary<string, string> Texts(string language) => LocalizationController.Parse(
@@ -67,7 +70,8 @@ public sealed partial class LocalizationTests
 
     /// <summary>A call whose first argument is a key, or a choice between keys.</summary>
     [GeneratedRegex("""
-        \b(GetStr|ShowMessage|Ask|Title|Heading|Caption|Body|Note|Paragraph|Field|(Primary|Secondary|Danger|Menu)Button|PrimaryFace)
+        \b(GetStr|ShowMessage|Ask|Title|Heading|Caption|Body|Note|Paragraph|Field
+        |(Primary|Secondary|Danger|Menu)Button|PrimaryFace)
         \((?<keys>([^"(),]*\?\s*"[^"{]*"\s*:\s*)*"[^"{]*")[,)]
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex KeyedCall();

@@ -13,7 +13,8 @@ public sealed class MatchStartTests
         var enemy = GameController.campaign.GetNextEnemy()!;
         var lobby = EnterLobby(game);
 
-        Assert.Equal(Slots[..11].Select(player => player!.data.player_nameingame), lobby.playerSoccerPanels.Select(row => row.sname.Text));
+        Assert.Equal(
+            Slots[..11].Select(player => player!.data.player_nameingame), lobby.playerSoccerPanels.Select(row => row.sname.Text));
         Assert.Equal(enemy.genericData.players, lobby.enemyData.Select(player => player.localID));
         Assert.All(lobby.enemyData, player => Assert.InRange(player.energy.ToInt(), 80, 99));
         Assert.Equal(enemy.clubnameinthegame, lobby.enemyClubPanel.nameText!.Text);

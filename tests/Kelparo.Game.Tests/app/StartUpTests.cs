@@ -87,7 +87,8 @@ public sealed class StartUpTests : IDisposable
 
         StartSplash();
 
-        Assert.Equal((isOld, staysSocial), (Prefs.GetInt(MBackendServerController.OldNetworkKey), Prefs.GetBool(SocialLogin.EnabledKey)));
+        Assert.Equal(
+            (isOld, staysSocial), (Prefs.GetInt(MBackendServerController.OldNetworkKey), Prefs.GetBool(SocialLogin.EnabledKey)));
     }
 
     [Fact]

@@ -4,7 +4,9 @@ using Kelparo.Desktop;
 namespace Kelparo.Dev;
 
 /// <summary>Times the start of the game and the frames of its menus, on the real clock in the real window.</summary>
-/// <param name="StartToMenuSeconds">From the start of the process until the splash is gone and the home screen is in place.</param>
+/// <param name="StartToMenuSeconds">
+/// From the start of the process until the splash is gone and the home screen is in place.
+/// </param>
 /// <param name="MenuFrameMsP95">Over a tour of the home screen, the team screen and the settings, their motions included.</param>
 public sealed record MenuBench(double StartToMenuSeconds, double MenuFrameMsP95)
 {

@@ -4,13 +4,24 @@ using Kelparo.Desktop;
 
 namespace Kelparo.Dev;
 
-/// <summary>`./dev career`: a career through the real screens, headless, and a JSON line each time the home screen is ready.</summary>
+/// <summary>
+/// `./dev career`: a career through the real screens, headless, and a JSON line each time the home screen is ready.
+/// </summary>
 public static class CareerCommand
 {
     public static Command Create()
     {
-        var matches = new Option<int>("--matches") { Description = "How many matches to play; 0 only reports.", DefaultValueFactory = _ => 1 };
-        var data = new Option<DirectoryInfo>("--data") { Description = "The career's data folder.", HelpName = "DIR", Required = true };
+        var matches = new Option<int>("--matches")
+        {
+            Description = "How many matches to play; 0 only reports.",
+            DefaultValueFactory = _ => 1,
+        };
+        var data = new Option<DirectoryInfo>("--data")
+        {
+            Description = "The career's data folder.",
+            HelpName = "DIR",
+            Required = true,
+        };
         var offline = new Option<bool>("--offline") { Description = "Play without the account service." };
         matches.Validators.Add(given =>
         {
@@ -20,7 +31,10 @@ public static class CareerCommand
             }
         });
 
-        var command = new Command("career", "Plays a career through the real screens, without a window.") { matches, data, offline };
+        var command = new Command("career", "Plays a career through the real screens, without a window.")
+        {
+            matches, data, offline,
+        };
         command.SetAction(call => Run(call.GetValue(matches), call.GetRequiredValue(data).FullName, call.GetValue(offline)));
         return command;
     }
@@ -54,5 +68,6 @@ public static class CareerCommand
         }
     }
 
-    private static void Report(CareerPlayer player) => Console.WriteLine(JsonSerializer.Serialize(player.Standing(), JsonSerializerOptions.Web));
+    private static void Report(CareerPlayer player) =>
+        Console.WriteLine(JsonSerializer.Serialize(player.Standing(), JsonSerializerOptions.Web));
 }

@@ -9,7 +9,7 @@ public sealed class CareerPlayer
     private const float LongestWaitInMenus = 120;
 
     /// <summary>The ways to move on from a popup, the likeliest first. "No" declines to rest tired players.</summary>
-    private static readonly string[] Answers = ["Continue", "Collect", "OK", "No"];
+    private static readonly string[] Answers = ["Continue", "Collect", "OK", "No Thanks", "No"];
 
     private readonly HeadlessGame game;
     private bool hasPassedConnectionCheck;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kelparo.Dev;
 
-/// <summary>The sponsor's page of the splash. It has no sentence to translate, and keeps to the middle, as its edges may be cut.</summary>
+/// <summary>
+/// The sponsor's page of the splash. It has no sentence to translate, and keeps to the middle, as its edges may be cut.
+/// </summary>
 public static class SponsorArt
 {
     private const int Width = 1920, Height = 1080;
@@ -11,7 +13,8 @@ public static class SponsorArt
     public static void Write(string contentFolder)
     {
         var folder = Directory.CreateDirectory(Path.Combine(contentFolder, SplashScreen.SponsorFolder));
-        File.WriteAllBytes(Path.Combine(folder.FullName, SplashScreen.SponsorFileName), new Texture(Width, Height, Paint).ToPng());
+        File.WriteAllBytes(
+            Path.Combine(folder.FullName, SplashScreen.SponsorFileName), new Texture(Width, Height, Paint).ToPng());
     }
 
     private static void Paint(SKCanvas canvas)

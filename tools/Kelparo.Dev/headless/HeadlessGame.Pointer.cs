@@ -1,6 +1,8 @@
 namespace Kelparo.Dev;
 
-/// <summary>Works the screens as a player would: through the pointer, so that what is covered or disabled cannot be used.</summary>
+/// <summary>
+/// Works the screens as a player would: through the pointer, so that what is covered or disabled cannot be used.
+/// </summary>
 public sealed partial class HeadlessGame
 {
     private const float PatienceSeconds = 10;

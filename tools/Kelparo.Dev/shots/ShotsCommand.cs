@@ -24,7 +24,12 @@ public static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Receives en/NAME.png and ar/NAME.png." };
-        var only = new Option<string[]>("--only") { Description = "Only these shots.", HelpName = "NAME", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only these shots.",
+            HelpName = "NAME",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var language = new Option<string>("--language") { Description = "Only this language." };
         var size = new Option<(int Width, int Height)>("--size")
         {

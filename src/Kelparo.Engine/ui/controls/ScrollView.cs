@@ -65,7 +65,8 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
         heading = heading > 0 ? MathF.Min(heading, MaxOffset) : 0;
         if (Offset != heading)
         {
-            MoveTo(MathF.Abs(heading - Offset) < 0.5f ? heading : float.Lerp(Offset, heading, MathF.Min(1, Glide * Time.RealDelta)));
+            MoveTo(
+                MathF.Abs(heading - Offset) < 0.5f ? heading : float.Lerp(Offset, heading, MathF.Min(1, Glide * Time.RealDelta)));
         }
 
         ShowThumb();

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kelparo.Engine;
 
-/// <summary>A text that shrinks to fit its rectangle. It is shaped as it is shown, so it holds plain Arabic like any other.</summary>
+/// <summary>
+/// A text that shrinks to fit its rectangle. It is shaped as it is shown, so it holds plain Arabic like any other.
+/// </summary>
 public class Label : Graphic, IMeasured
 {
     /// <summary>Ems painted around the lines, for accents and the tails of Arabic letters.</summary>
@@ -102,7 +104,8 @@ public class Label : Graphic, IMeasured
         var wanted = new Fitting(Text, FontSize, IsBold, IsInCapitals, Wraps, box, last.Block);
         if (wanted != last || last.Block is null)
         {
-            last = wanted with { Block = TextBlock.Fit(IsInCapitals ? Text.ToUpperInvariant() : Text, IsBold, FontSize, Wraps, box) };
+            var shown = IsInCapitals ? Text.ToUpperInvariant() : Text;
+            last = wanted with { Block = TextBlock.Fit(shown, IsBold, FontSize, Wraps, box) };
         }
 
         return last.Block;

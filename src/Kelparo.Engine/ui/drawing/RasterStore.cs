@@ -11,7 +11,9 @@ internal sealed class RasterStore
     private readonly Dictionary<Key, (Texture Raster, int LastDrawn)> rasters = [];
     private int frame;
 
-    /// <summary>What is shown, how large (a picture's pixels, or a text's pixels to the unit) and how its lines are aligned.</summary>
+    /// <summary>
+    /// What is shown, how large (a picture's pixels, or a text's pixels to the unit) and how its lines are aligned.
+    /// </summary>
     public readonly record struct Key(object Source, Vector2 Scale, float Alignment = 0);
 
     public Texture Get(Key key, Func<Key, Texture> paint)

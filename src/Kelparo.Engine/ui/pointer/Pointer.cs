@@ -21,7 +21,8 @@ public static class Pointer
     public static Vector2 Position => Flip(Input.Pointer);
 
     /// <summary>Whether a click here would work a button, for the window to show a hand.</summary>
-    public static bool IsOverControl => Hovered.Exists(rect => rect.IsAlive && rect.SceneObject.Get<Button>() is { IsUsable: true });
+    public static bool IsOverControl =>
+        Hovered.Exists(rect => rect.IsAlive && rect.SceneObject.Get<Button>() is { IsUsable: true });
 
     /// <summary>The topmost rectangle that takes the pointer at a point of the window.</summary>
     public static UiRect? TargetAt(Vector2 point) => TargetAt(point, placeFirst: true);
@@ -84,7 +85,8 @@ public static class Pointer
 
     private static void Press(UiRect? target, Vector2 point)
     {
-        (pressed, clickable, draggable) = (Nearest<IPressHandler>(target), Nearest<IClickHandler>(target), Nearest<IDragHandler>(target));
+        (pressed, clickable, draggable) =
+            (Nearest<IPressHandler>(target), Nearest<IClickHandler>(target), Nearest<IDragHandler>(target));
         (pressPoint, isDragging) = (point, false);
         Send<IPressHandler>(pressed, handler => handler.OnPress(point));
     }

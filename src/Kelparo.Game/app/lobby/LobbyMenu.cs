@@ -1,6 +1,8 @@
 namespace Kelparo.Game;
 
-/// <summary>The last stop before a match: once everybody in the room is ready, the commentator is fetched and play begins.</summary>
+/// <summary>
+/// The last stop before a match: once everybody in the room is ready, the commentator is fetched and play begins.
+/// </summary>
 public sealed partial class LobbyMenu : Component
 {
     private const int SidesInAMatch = 2;

@@ -25,7 +25,8 @@ public sealed class SoccerPlayerLobbyPanel : Component
             return;
         }
 
-        (sname.Text, position.Text, rating.Text) = (player.player_nameingame, player.mainposition, $"{(int)player.overallranking}");
+        (sname.Text, position.Text, rating.Text) =
+            (player.player_nameingame, player.mainposition, $"{(int)player.overallranking}");
         var colour = player.mainposition.FirstOrDefault() switch
         {
             'G' => GK_color,

@@ -2,7 +2,9 @@ using Entry = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Kelparo.Game;
 
-/// <summary>The road from Play to the lobby: both sides' data, from the service or from our own records, go into a room.</summary>
+/// <summary>
+/// The road from Play to the lobby: both sides' data, from the service or from our own records, go into a room.
+/// </summary>
 public sealed partial class CampaignPanel
 {
     /// <summary>Without the service, footballers are numbered from these by their place in the squad.</summary>

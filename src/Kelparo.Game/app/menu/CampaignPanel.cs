@@ -96,7 +96,9 @@ public sealed partial class CampaignPanel : BasePanel
         }
     }
 
-    /// <summary>The service must have the last result and the squad before it sets up a match; the player is told when not.</summary>
+    /// <summary>
+    /// The service must have the last result and the squad before it sets up a match; the player is told when not.
+    /// </summary>
     private static bool IsServiceUpToDate()
     {
         if (MBackendServerController.IsResultPending)

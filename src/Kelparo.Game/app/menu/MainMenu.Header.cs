@@ -1,6 +1,8 @@
 namespace Kelparo.Game;
 
-/// <summary>The header above every screen, and the watch that tells the screens when the service has changed the records.</summary>
+/// <summary>
+/// The header above every screen, and the watch that tells the screens when the service has changed the records.
+/// </summary>
 public sealed partial class MainMenu
 {
     private const int FramesBetweenBannerTries = 120;

@@ -38,7 +38,8 @@ public sealed class PopUpOptionMenu : PopUpWindow
         GameController.Instance.ApplySoundSettings();
         musicToggle.IsOn = Prefs.GetInt(GameController.MusicKey, 1) == 1;
         soundToggle.IsOn = Prefs.GetInt(GameController.SoundKey, 1) == 1;
-        version.Text = $"{LocalizationController.GetStr("Version")} {typeof(GameController).Assembly.GetName().Version!.ToString(3)}";
+        version.Text =
+            $"{LocalizationController.GetStr("Version")} {typeof(GameController).Assembly.GetName().Version!.ToString(3)}";
         restorepurchaseBtn.Interactable = GameController.isAllowBackendConnect;
         languageDialog.SetActive(false);
     }

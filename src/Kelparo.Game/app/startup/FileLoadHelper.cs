@@ -1,6 +1,8 @@
 namespace Kelparo.Game;
 
-/// <summary>Keeps the sponsor's picture up to date. It outlives the splash, so a late picture is there for the next start.</summary>
+/// <summary>
+/// Keeps the sponsor's picture up to date. It outlives the splash, so a late picture is there for the next start.
+/// </summary>
 public sealed class FileLoadHelper : Singleton<FileLoadHelper>
 {
     private const int MostConnectionChecks = 1000, MostDownloadFrames = 100_000;

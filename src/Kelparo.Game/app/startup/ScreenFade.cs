@@ -32,7 +32,9 @@ public sealed class ScreenFade : Component
         (this.fadeInCallBack, this.fadeOutCallBack) = (fadeInCallBack, fadeOutCallBack);
     }
 
-    /// <summary>Covers the screen by half time, calls back and stays. A duration of zero covers it at once and calls nobody.</summary>
+    /// <summary>
+    /// Covers the screen by half time, calls back and stays. A duration of zero covers it at once and calls nobody.
+    /// </summary>
     public void FadeIn(float duration, FadeInCallBack? fadeInCallBack = null)
     {
         Begin(duration, duration > 0 ? FadingIn : Idle);

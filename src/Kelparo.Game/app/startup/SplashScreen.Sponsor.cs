@@ -48,8 +48,8 @@ public sealed partial class SplashScreen
     /// <returns>Whether there is a picture now.</returns>
     public bool LoadSponsorPage()
     {
-        if (!HasSponsor
-            && (LoadPNG(DownloadedSponsorPath) ?? LoadPNG(Path.Combine(App.ContentFolder, SponsorFolder, SponsorFileName))) is { } picture)
+        var packaged = Path.Combine(App.ContentFolder, SponsorFolder, SponsorFileName);
+        if (!HasSponsor && (LoadPNG(DownloadedSponsorPath) ?? LoadPNG(packaged)) is { } picture)
         {
             (sponsorImage.Texture, sponsorImage.Rect.Size, sponsorPageLoadedTime) = (picture, picture.Size, Time.RealNow);
         }

@@ -66,7 +66,9 @@ public static class MatchNightArt
         canvas.DrawCircle(lamp, reach, paint);
     }
 
-    /// <summary>Specks of light in the dark stands, scattered by a generator of their own so that the picture never changes.</summary>
+    /// <summary>
+    /// Specks of light in the dark stands, scattered by a generator of their own so that the picture never changes.
+    /// </summary>
     private static void PaintCrowd(SKCanvas canvas, SKRect stands)
     {
         var scatter = new PseodoRnd(7);
@@ -75,7 +77,8 @@ public static class MatchNightArt
         {
             var depth = MathF.Sqrt(scatter.Next01());
             paint.Color = (flash % 5 == 0 ? Theme.Gold : Floodlight).WithAlpha(0.22f * depth * scatter.Next01());
-            canvas.DrawCircle(stands.Width * scatter.Next01(), stands.Top + stands.Height * depth, 1.5f + 2.5f * scatter.Next01(), paint);
+            canvas.DrawCircle(
+                stands.Width * scatter.Next01(), stands.Top + stands.Height * depth, 1.5f + 2.5f * scatter.Next01(), paint);
         }
     }
 

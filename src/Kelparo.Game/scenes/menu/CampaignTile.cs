@@ -8,7 +8,8 @@ public static class CampaignTile
     public static UiRect Build(BasicMenuPanel home)
     {
         var tile = new CampaignPanel { parentPanel = home };
-        var play = PrimaryFace("Play").With(new FadeGroup());
+        var play = PrimaryFace("Play").With(new FadeGroup()).Out(out Picture pill).Out(out FadeGroup pillFade);
+        var ground = MatchNightArt.Ground(1060, 754, horizon: 0.56f);
         var content = Column(
                 Column(Caption(out tile.leagueNameText), Title(out tile.leagueStatusText)).Spaced(0),
                 Spring(),
@@ -23,8 +24,8 @@ public static class CampaignTile
 
         // The whole tile is the button, but it is the green pill that answers the pointer.
         return HomeTile("Campaign", tile, out tile.waitText, content)
-            .Set<Picture>(ground => (ground.Color, ground.Texture) = (Color.White, MatchNightArt.Ground(1060, 754, horizon: 0.56f)))
+            .Set<Picture>(face => (face.Color, face.Texture) = (Color.White, ground))
             .Clickable(tile.OnPlayVsAIPress)
-            .Set<Button>(button => (button.Face, button.DisabledLook) = (play.SceneObject.Get<Picture>(), play.SceneObject.Get<FadeGroup>()));
+            .Set<Button>(button => (button.Face, button.DisabledLook) = (pill, pillFade));
     }
 }

@@ -12,11 +12,12 @@ public static class GeneralPopUps
         Words(out popUp.messeage),
         PrimaryButton("OK", popUp.OnClose)));
 
-    public static readonly Template<PopUpMesseage> SeasonEnd = PopUp<PopUpMesseage>("PopUpMesseagePromoted", popUp => Dialog(Width,
-        Emblem(Icons.Trophy, Theme.Gold),
-        Title("Season Over").Centred(),
-        Words(out popUp.messeage),
-        PrimaryButton("Continue", popUp.OnClose)));
+    public static readonly Template<PopUpMesseage> SeasonEnd = PopUp<PopUpMesseage>("PopUpMesseagePromoted", popUp =>
+        Dialog(Width,
+            Emblem(Icons.Trophy, Theme.Gold),
+            Title("Season Over").Centred(),
+            Words(out popUp.messeage),
+            PrimaryButton("Continue", popUp.OnClose)));
 
     public static readonly Template<PopUpMesseageYesNo> Question = PopUp<PopUpMesseageYesNo>("PopUpMesseageYesNo", popUp =>
         Dialog(Width,

@@ -13,7 +13,8 @@ public static class SettingsPopUp
         Column(
             Setting(Icons.Music, Body("Music"), Switch("Music switch", out settings.musicToggle, settings.OnToggleMusic)),
             Setting(Icons.Sound, Body("Sound"), Switch("Sound switch", out settings.soundToggle, settings.OnToggleSound)),
-            Setting(Icons.Globe, Body("Language"), Row(Flag(out settings.languageButtonImage), Icon(Icons.Next, 28).Tinted(Theme.Muted)))
+            Setting(Icons.Globe, Body("Language"),
+                    Row(Flag(out settings.languageButtonImage), Icon(Icons.Next, 28).Tinted(Theme.Muted)))
                 .Clickable(settings.OpenLanguageDialog)),
         SecondaryButton("Restore Purchases", settings.RestorePurchase).Wide(520).Out(out settings.restorepurchaseBtn),
         Note(out settings.version).Centred());
@@ -32,7 +33,13 @@ public static class SettingsPopUp
 
     private static UiRect Language(PopUpOptionMenu settings, string language, string country, string ownName)
     {
-        var row = new CountryLanguagePanel { language = language, code2 = country, sellectColor = Theme.Line, desellectColor = Theme.Night };
+        var row = new CountryLanguagePanel
+        {
+            language = language,
+            code2 = country,
+            sellectColor = Theme.Line,
+            desellectColor = Theme.Night,
+        };
         settings.languagesPanels.Add(row);
         return Card(
                 Flag(out row.flagtexture),

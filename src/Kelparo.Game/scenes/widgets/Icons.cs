@@ -31,7 +31,8 @@ public static class Icons
     public static readonly Texture Refresh = Pen("M20 12a8 8 0 1 1-2.6-5.9L20 8.5M20 3.5v5h-5");
     public static readonly Texture Exit = Pen("M10 3.5H4.5v17H10M9.5 12H21M17 8l4 4-4 4");
     public static readonly Texture Profile = Solid($"{Circle(12, 7.5f, 3.8f)}M4.5 20.5a7.5 6.2 0 0 1 15 0z");
-    public static readonly Texture ProfileWithLongHair = Solid("M7 14c1-3-.5-10.5 5-10.5S16 11 17 14zM5.5 21a6.5 4.6 0 0 1 13 0z");
+    public static readonly Texture ProfileWithLongHair =
+        Solid("M7 14c1-3-.5-10.5 5-10.5S16 11 17 14zM5.5 21a6.5 4.6 0 0 1 13 0z");
     public static readonly Texture Friends = Mixed(
         $"{Circle(9, 8, 3.2f)}M2.5 20a6.5 5.5 0 0 1 13 0z", "M16 5a3.2 3.2 0 0 1 0 6.2M18 14.5c2.4.8 4 2.7 4 5.3");
     public static readonly Texture Shop = Pen("M5 8h14l1.2 13H3.8zM8.5 11V6.5a3.5 3.5 0 0 1 7 0V11");
@@ -39,14 +40,20 @@ public static class Icons
     public static readonly Texture Table = Pen("M9 6h12M9 12h12M9 18h12M3.5 6h1M3.5 12h1M3.5 18h1", width: 2.6f);
     public static readonly Texture Trophy = Mixed(
         "M7 3h10v6a5 5 0 0 1-10 0zM8 19.5h8V21H8z", "M12 14v5M7 5H3v1.5c0 2.5 1.8 4.3 4.5 4.5M17 5h4v1.5c0 2.5-1.8 4.3-4.5 4.5");
-    public static readonly Texture Music = Mixed($"{Circle(6.5f, 18, 2.5f)}{Circle(17.5f, 16, 2.5f)}", "M9 18V5.5l11-2V16M9 9l11-2");
-    public static readonly Texture Sound = Mixed("M2.5 9.5h4l5-4.5v14l-5-4.5h-4z", "M15.5 9a4.5 4.5 0 0 1 0 6M18.5 5.5a9 9 0 0 1 0 13");
-    public static readonly Texture Globe = Pen($"{Circle(12, 12, 9.5f)}M2.5 12h19M12 2.5c-5.5 5-5.5 14 0 19 5.5-5 5.5-14 0-19", 1.8f);
+    public static readonly Texture Music =
+        Mixed($"{Circle(6.5f, 18, 2.5f)}{Circle(17.5f, 16, 2.5f)}", "M9 18V5.5l11-2V16M9 9l11-2");
+    public static readonly Texture Sound =
+        Mixed("M2.5 9.5h4l5-4.5v14l-5-4.5h-4z", "M15.5 9a4.5 4.5 0 0 1 0 6M18.5 5.5a9 9 0 0 1 0 13");
+    public static readonly Texture Globe =
+        Pen($"{Circle(12, 12, 9.5f)}M2.5 12h19M12 2.5c-5.5 5-5.5 14 0 19 5.5-5 5.5-14 0-19", 1.8f);
     public static readonly Texture Video = Mixed("M10.2 9.3l4.8 2.7-4.8 2.7z", "M2.5 5h19v14h-19z");
-    public static readonly Texture Microphone = Mixed("M9.5 5a2.5 2.5 0 0 1 5 0v6a2.5 2.5 0 0 1-5 0z", "M5.5 11a6.5 6.5 0 0 0 13 0M12 18v4");
-    public static readonly Texture Gift = Pen("M3 8h18v4.5H3zM5 12.5V21h14v-8.5M12 8v13M12 8C6 8 6 2.5 9 3c2 .3 3 3 3 5 0-2 1-4.7 3-5 3-.5 3 5-3 5", 1.9f);
+    public static readonly Texture Microphone =
+        Mixed("M9.5 5a2.5 2.5 0 0 1 5 0v6a2.5 2.5 0 0 1-5 0z", "M5.5 11a6.5 6.5 0 0 0 13 0M12 18v4");
+    public static readonly Texture Gift =
+        Pen("M3 8h18v4.5H3zM5 12.5V21h14v-8.5M12 8v13M12 8C6 8 6 2.5 9 3c2 .3 3 3 3 5 0-2 1-4.7 3-5 3-.5 3 5-3 5", 1.9f);
     public static readonly Texture Phone = Pen("M6.5 2.5h11v19h-11zM11 18h2");
-    public static readonly Texture Ticket = Pen("M2.5 6h19v3.5a2.5 2.5 0 0 0 0 5V18h-19v-3.5a2.5 2.5 0 0 0 0-5zM14.5 9v1M14.5 14v1", 2);
+    public static readonly Texture Ticket =
+        Pen("M2.5 6h19v3.5a2.5 2.5 0 0 0 0 5V18h-19v-3.5a2.5 2.5 0 0 0 0-5zM14.5 9v1M14.5 14v1", 2);
     public static readonly Texture Dice = Pen("M3.5 3.5h17v17h-17zM8 8v.1M16 8v.1M12 12v.1M8 16v.1M16 16v.1", 2.5f);
     public static readonly Texture Shirt = Solid("M8.5 3.5a3.6 3.6 0 0 0 7 0L22 7l-2 4-2.8-1v10.5H6.8V10L4 11 2 7z");
     public static readonly Texture Shield = Solid("M12 2.5l8 3V12c0 4.5-3.3 7.8-8 9.5-4.7-1.7-8-5-8-9.5V5.5z");

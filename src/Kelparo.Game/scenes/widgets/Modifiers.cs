@@ -17,7 +17,9 @@ public static class Modifiers
         /// <summary>Takes a share of the room left over in its row or column.</summary>
         public UiRect Grow(float share = 1) => rect.Set(() => rect.GrowShare = share);
 
-        /// <summary>Pins it to the parent, outside any layout. From an edge the distances go inwards, else right and up.</summary>
+        /// <summary>
+        /// Pins it to the parent, outside any layout. From an edge the distances go inwards, else right and up.
+        /// </summary>
         public UiRect At(Vector2 anchor, float x = 0, float y = 0) => rect.Set(() =>
         {
             (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.IgnoresLayout) = (anchor, anchor, anchor, true);
@@ -102,7 +104,9 @@ public static class Modifiers
 
         public UiRect With(Component component) => rect.Set(() => rect.SceneObject.Add(component));
 
-        /// <summary>Stores one of its components (the rectangle itself included), or the first such below it, in a field.</summary>
+        /// <summary>
+        /// Stores one of its components (the rectangle itself included), or the first such below it, in a field.
+        /// </summary>
         public UiRect Out<T>(out T component) where T : class
         {
             component = rect.SceneObject.GetInChildren<T>(includeInactive: true)

@@ -1,6 +1,8 @@
 namespace Kelparo.Game;
 
-/// <summary>The colours and measures that every screen shares. Lengths are canvas units, of which there are 1920 by 1080.</summary>
+/// <summary>
+/// The colours and measures that every screen shares. Lengths are canvas units, of which there are 1920 by 1080.
+/// </summary>
 public static class Theme
 {
     public const float Margin = 64;

@@ -1,6 +1,8 @@
 namespace Kelparo.Game;
 
-/// <summary>Controls. They play the click sound themselves; <c>.Out(out Button)</c> or <c>.Out(out Label)</c> reaches their parts.</summary>
+/// <summary>
+/// Controls. They play the click sound themselves; <c>.Out(out Button)</c> or <c>.Out(out Label)</c> reaches their parts.
+/// </summary>
 public static partial class Widgets
 {
     private const float ButtonWidth = 380;
@@ -58,7 +60,8 @@ public static partial class Widgets
             Body(hintKey).Tinted(Theme.Muted).Stretched(inset, 0, inset, 0).Out(out Label hint),
             Body(out var typed).Stretched(inset, 0, inset, 0),
             caret);
-        box = frame.SceneObject.Add(new TextBox { Label = typed, Placeholder = hint, Caret = caretPicture, MaxLength = maxLength });
+        box =
+            frame.SceneObject.Add(new TextBox { Label = typed, Placeholder = hint, Caret = caretPicture, MaxLength = maxLength });
         box.FocusChanged += hasFocus => face.OutlineColor = hasFocus ? Theme.Gold : Theme.Line;
         return frame;
     }
@@ -82,5 +85,6 @@ public static partial class Widgets
     internal static void PlayClick() => GameController.Adopted?.PlayClick();
 
     private static UiRect ButtonFace(string key, float fontSize, Color ink) =>
-        Row(Caption(key).FontSize(fontSize).Tinted(ink).Centred().Grow()).Padded(36, 0).Sized(ButtonWidth, Theme.ButtonHeight).Named(key);
+        Row(Caption(key).FontSize(fontSize).Tinted(ink).Centred().Grow()).Padded(36, 0).Sized(ButtonWidth, Theme.ButtonHeight)
+            .Named(key);
 }

@@ -18,7 +18,8 @@ public static partial class Widgets
         return screen.With(animator).With(panel).Hidden();
 
         void SlideIn(int side, float progress) =>
-            (screen.Shift.X, fade.Alpha, fade.TakesPointer) = (side * SlideDistance * (1 - Ease.Out(progress)), Ease.Out(progress), true);
+            (screen.Shift.X, fade.Alpha, fade.TakesPointer) =
+                (side * SlideDistance * (1 - Ease.Out(progress)), Ease.Out(progress), true);
 
         // A screen that the player may come back to leaves to the left, to return from there.
         void SlideOut(float progress)

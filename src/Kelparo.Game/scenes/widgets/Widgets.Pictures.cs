@@ -11,7 +11,8 @@ public static partial class Widgets
     public static UiRect Disc(Color colour, float diameter) => Box(colour, Picture.Round).Sized(diameter);
 
     /// <summary>A texture fitted into whatever room it is given.</summary>
-    public static UiRect Art(Texture? texture) => UiRect.Create("Art").With(new Picture { Texture = texture, KeepsAspect = true });
+    public static UiRect Art(Texture? texture) =>
+        UiRect.Create("Art").With(new Picture { Texture = texture, KeepsAspect = true });
 
     /// <summary>Room for a texture that the screen's component sets; empty until then.</summary>
     public static UiRect Art(out Picture picture) => Art(Icons.Blank).Out(out picture);
@@ -25,7 +26,8 @@ public static partial class Widgets
 
     /// <summary>Five stars, gold as far as the picture's <see cref="Picture.Fill"/>.</summary>
     public static UiRect Stars(out Picture gold, float height = 32) =>
-        Art(Icons.FiveStars).Tinted(Theme.Muted.WithAlpha(0.24f)).Sized(height * Icons.FiveStars.Width / Icons.FiveStars.Height, height)
+        Art(Icons.FiveStars).Tinted(Theme.Muted.WithAlpha(0.24f))
+            .Sized(height * Icons.FiveStars.Width / Icons.FiveStars.Height, height)
             .Holding(Art(Icons.FiveStars).Tinted(Theme.Gold).Stretched().Out(out gold));
 
     /// <summary>A gauge, coloured as far as the picture's <see cref="Picture.Fill"/>.</summary>
@@ -45,5 +47,6 @@ public static partial class Widgets
     }
 
     /// <summary>The night sky behind the menus.</summary>
-    public static UiRect Backdrop() => Box(Theme.Night, radius: 0).Gradient(Color.Hex(0x1A3158), Theme.Night).Stretched().Blocking();
+    public static UiRect Backdrop() =>
+        Box(Theme.Night, radius: 0).Gradient(Color.Hex(0x1A3158), Theme.Night).Stretched().Blocking();
 }

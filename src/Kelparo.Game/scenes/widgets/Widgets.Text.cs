@@ -28,9 +28,11 @@ public static partial class Widgets
     public static UiRect Note(out Label label) => Styled(label = new Label(), Theme.NoteSize, Theme.Muted);
 
     /// <summary>Centred lines that wrap.</summary>
-    public static UiRect Paragraph(string key) => Styled(new LocalText { Text = key, Wraps = true }, Theme.BodySize, Theme.Ink).Centred();
+    public static UiRect Paragraph(string key) =>
+        Styled(new LocalText { Text = key, Wraps = true }, Theme.BodySize, Theme.Ink).Centred();
 
-    public static UiRect Paragraph(out Label label) => Styled(label = new Label { Wraps = true }, Theme.BodySize, Theme.Ink).Centred();
+    public static UiRect Paragraph(out Label label) =>
+        Styled(label = new Label { Wraps = true }, Theme.BodySize, Theme.Ink).Centred();
 
     /// <summary>Bold and centred, and the same in every language: a name, a number or a key cap.</summary>
     public static UiRect Literal(string text, float size = Theme.BodySize) =>
