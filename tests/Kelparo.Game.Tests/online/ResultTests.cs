@@ -26,6 +26,24 @@ public sealed class ResultTests : OnlineTest
         Assert.False(MBackendServerController.IsResultPending);
     }
 
+    [Fact]
+    public void The_service_pays_for_a_cup_final_what_the_end_popup_shows()
+    {
+        using var game = HeadlessGame.Online(dataFolder: Folder);
+        HeadlessGame.SkipMatchDays(left: 1, 9, 0);
+        GameController.campaign.MoveToNextEnemy(9, 0);
+        HeadlessGame.SkipMatchDays(left: 1, 9, 0);
+        game.WaitForBackend();
+        PopUpManager.Instance.HideAll();
+
+        game.GoHome().PlayNextMatch();
+        game.SkipMatch(2, 1);
+        game.WaitForBackend();
+
+        var shown = Scenes.FindAll<SingleAwardPanel>().Sum(row => int.Parse(row.coinsAmount.Text));
+        Assert.Equal((CoinsAfterTwoOne + 300, 100 + shown), (Backend.coins, Backend.coins));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
