@@ -86,7 +86,8 @@ public sealed class ControlsTests
         mate.SetBallState(BallAction.None, TSMatch.totalTime, 0, 0, false);
         Array.Fill(match.Ours.tactic.coverList, new PlayerBallCover { playerID = mate.playerID, angle = bearing, distance = 15 });
 
-        bool found = match.Ours.FixPassVector(passer, TSMathHelper.GetDirect(aim), 0.5, PassType.Pass, 30, out FixedVector2 bent, out _);
+        bool found =
+            match.Ours.FixPassVector(passer, TSMathHelper.GetDirect(aim), 0.5, PassType.Pass, 30, out FixedVector2 bent, out _);
 
         Assert.Equal(isBent, found);
         AssertNear(isBent ? bearing : aim, TSMathHelper.GetAngle(bent), within: 0.1);

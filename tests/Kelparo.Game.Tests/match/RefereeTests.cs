@@ -127,6 +127,34 @@ public sealed class RefereeTests
     }
 
     [Fact]
+    public void FullTimeHandsTheResultToTheCampaignOnceAndTheEnergyBackToTheSquad()
+    {
+        using var match = new StagedMatch();
+        PlayerGameData record = GameController.clubManagment.players[9]!;
+        TSSoccerPlayer runner = match.Ours.playersOnField[9];
+        (record.networkID, runner.playerAnalytic.distance) = (runner.playerID, 2000);
+        (match.Ours.score, match.Theirs.score) = (2, 1);
+
+        match.Game.BeforeFrame += new IdlePilot().Fly;
+        match.Game.BeforeFrame += () =>
+        {
+            TSMatch.matchTime += 60;
+            match.Theirs.isIntroSkip = TSMatch.gameState == GameState.TimeOut;
+        };
+        match.Game.RunUntil(() => TSMatch.gameState == GameState.StartCenter);
+        TSMatch.SetState(GameState.PlayState);
+        match.RunUntil(GameState.EndGame);
+        match.Game.RunFor(1);
+
+        Season season = GameController.campaign.currentSeason!;
+        LeagueClubData row = season.tournamentTable[match.Ours.clubGameData.data.genericData.localID];
+        Assert.Equal((2, 3, 1), (season.days, row.score, row.GoalDifference));
+        Assert.Equal(runner.GetInGameEnergy().ToFloat(), record.energy);
+        Assert.InRange(record.energy, 80, 99);
+        Assert.False(Simulation.IsRunning);
+    }
+
+    [Fact]
     public void PausingStopsTheMatchUntilItIsResumed()
     {
         using var match = new StagedMatch();

@@ -14,7 +14,7 @@ public sealed partial class BotPilot
     /// <summary>Metres from the middle of the goal at which it aims, a stride inside the post.</summary>
     private const float InsideThePost = 2.3f;
 
-    /// <summary>Metres from the goal at which it means to shoot in this attack: some it hits early, some it tries to walk in.</summary>
+    /// <summary>Metres from the goal at which it will shoot in this attack: some it hits early, some it walks in.</summary>
     private float shootFrom = ShootingRange;
 
     private void Attack(TSSoccerPlayer player)
@@ -93,7 +93,7 @@ public sealed partial class BotPilot
         return nearest;
     }
 
-    /// <summary>The team-mate nearest to the goal whom a pass would reach. Like any human, it misjudges offside now and then.</summary>
+    /// <summary>The team-mate nearest to the goal whom a pass would reach. It never thinks of offside.</summary>
     private TSSoccerPlayer? BestReceiver(TSSoccerPlayer passer)
     {
         (TSSoccerPlayer? best, float nearest) = (null, Vector2.Distance(Ball, Goal) + ShortestPass);

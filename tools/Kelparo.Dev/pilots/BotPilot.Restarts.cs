@@ -39,13 +39,14 @@ public sealed partial class BotPilot
     private (Control Button, Vector2 Target, float Charge) PlanRestart(TSSoccerPlayer kicker) => TSMatch.gameState switch
     {
         GameState.Penalty => (Control.Shoot, Goal + new Vector2(0, corner), 0.4f),
-        GameState.Freekick when Vector2.Distance(Ball, Goal) < FreeKickRange => (Control.Shoot, Goal + new Vector2(0, corner), 0.6f),
+        GameState.Freekick when Vector2.Distance(Ball, Goal) < FreeKickRange =>
+            (Control.Shoot, Goal + new Vector2(0, corner), 0.6f),
         GameState.Freekick or GameState.Cornerkick => (Control.Cross, Goal - Forward * 8, 0.55f),
         GameState.Goalkick => (Control.Cross, new Vector2(0, corner * 5), 0.7f),
         _ => (Control.Pass, NearestMateOf(kicker), 0.3f),
     };
 
-    /// <summary>From behind the kicker the stick no longer aims: its left and right turn the view, and the kick with it.</summary>
+    /// <summary>From behind the kicker, the stick's left and right turn the view, and the kick with it.</summary>
     private void SwingCameraTo(Vector2 direction)
     {
         float wanted = float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));

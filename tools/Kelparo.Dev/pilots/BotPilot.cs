@@ -15,7 +15,7 @@ public sealed partial class BotPilot(int seed) : Pilot
     /// <summary>Radians between the directions that four keys can give.</summary>
     private const float KeyStep = MathF.PI / 4;
 
-    /// <summary>Seconds for which the stick stays on the aim after the button is let go: the kick waits for the next touch.</summary>
+    /// <summary>Seconds for which it holds its aim after letting go: the kick waits for the next touch.</summary>
     private const float FollowThrough = 0.45f;
 
     private readonly Random dice = new(seed);
@@ -77,7 +77,8 @@ public sealed partial class BotPilot(int seed) : Pilot
         nextGlance = releaseAt + FollowThrough;
     }
 
-    private void Press(Control pressed, float seconds) => (button, releaseAt) = (pressed, Time.RealNow + Math.Max(seconds, 0.05f));
+    private void Press(Control pressed, float seconds) =>
+        (button, releaseAt) = (pressed, Time.RealNow + Math.Max(seconds, 0.05f));
 
     private void Steer(Vector2 direction)
     {

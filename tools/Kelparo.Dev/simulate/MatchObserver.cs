@@ -71,7 +71,8 @@ public sealed class MatchObserver(MatchReport report)
         }
 
         TSBallControllHitInto hit = player.ballControll.ballControllHitInfo;
-        if (hit is { hitAction: BallAction.KickShoot, isHitPlaneActivated: true, isCancellAction: false } && hit.hitBallStart != lastShotAt)
+        bool isStruck = hit is { hitAction: BallAction.KickShoot, isHitPlaneActivated: true, isCancellAction: false };
+        if (isStruck && hit.hitBallStart != lastShotAt)
         {
             lastShotAt = hit.hitBallStart;
             report.Shots++;

@@ -9,8 +9,8 @@ public static class SimulateCommand
     public static Command Create()
     {
         var matches = new Option<int>("--matches") { Description = "How many matches to play.", DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { Description = "The first match's seed; the rest count up.", DefaultValueFactory = _ => 1 };
-        var pilot = new Option<string>("--pilot") { Description = "Who plays the human's side.", DefaultValueFactory = _ => "bot" };
+        var seed = new Option<int>("--seed") { Description = "The first match's seed.", DefaultValueFactory = _ => 1 };
+        var pilot = new Option<string>("--pilot") { Description = "Who plays the human.", DefaultValueFactory = _ => "bot" };
         pilot.AcceptOnlyFromAmong("bot", "idle", "random");
         matches.Validators.Add(given =>
         {
@@ -20,7 +20,7 @@ public static class SimulateCommand
             }
         });
 
-        var command = new Command("simulate", "Plays whole matches without a window; prints a JSON line for each.") { matches, seed, pilot };
+        var command = new Command("simulate", "Whole matches, headless; a JSON line each.") { matches, seed, pilot };
         command.SetAction(call =>
             Run(call.GetValue(matches), call.GetValue(seed), Enum.Parse<PilotKind>(call.GetValue(pilot)!, ignoreCase: true)));
         return command;

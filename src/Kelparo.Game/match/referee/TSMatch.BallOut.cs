@@ -56,7 +56,7 @@ public sealed partial class TSMatch
         _crowdReaction.PlayReaction(CrowdReactionType.Celebrate);
     }
 
-    /// <summary>A ball that stops within the goal line's margin is not yet out, but the computer will no longer play it.</summary>
+    /// <summary>A ball at rest within the goal line's margin is not yet out, but the computer will not play it.</summary>
     private bool HasBallDiedOnGoalLine() =>
         Fixed.Abs(ball.center.x) > HalfPitch.x && !ball.isGenericPosition && ball.GetVelocityAt(totalTime) == FixedVector3.Zero;
 

@@ -33,7 +33,7 @@ public static class FootballerTuning
     /// </summary>
     public const double ShortestPass = 2, LongestPass = 28;
 
-    /// <summary>A full lofted kick lands 44 m away. It is driven rather than floated: a steep cross is too hard to meet.</summary>
+    /// <summary>A full lofted kick lands 44 m away. It is driven, because a floated cross is too hard to meet.</summary>
     public const double LoftedForce = 26, LoftedLift = 0.73;
 
     /// <summary>A full shot leaves at 27 m/s and is at its highest, 1.8 m, after 15 m.</summary>
