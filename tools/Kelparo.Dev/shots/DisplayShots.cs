@@ -37,9 +37,9 @@ internal static class DisplayShots
     {
         Play(game);
         Array.ForEach([Key.Right, Key.Up, Key.Z], key => Input.Feed(key, isDown: true));
-        game.RunFor(0.3f);
-        TSMatch.ball.SetBallOwner(TSMatch.enemyTeam.playersOnField[9]);
-        game.BeforeFrame += () => TSMatch.playerTeam.SetActivePlayerID(TSMatch.playerTeam.playersOnField[2].playerID);
+        game.RunFrames(2);
+        Simulation.Pause();
+        TSMatch.playerTeam.SetActivePlayerID(TSMatch.playerTeam.playersOnField[2].playerID);
         game.RunFor(0.5f);
     }
 

@@ -37,13 +37,20 @@ public sealed partial class GameMenu
         }
     }
 
+    /// <summary>A dark shirt would be lost on the dark map without a light rim.</summary>
+    private static void Dress(Picture[] dots, Color shirt)
+    {
+        Color rim = Kits.Difference(shirt, Color.Black) < Kits.Difference(shirt, Color.White) ? Theme.Ink : Theme.Night;
+        Array.ForEach(dots, dot => (dot.Color, dot.OutlineColor) = (shirt, rim));
+    }
+
     private void ColourMinimap(ClubsData ours, ClubsData theirs)
     {
         if (Stage.IsWatched)
         {
             (Color home, Color away) = Kits.ShirtsOf(ours.colors, theirs.colors);
-            Array.ForEach(playerMinimap, dot => dot.Color = home);
-            Array.ForEach(enemyMinimap, dot => dot.Color = away);
+            Dress(playerMinimap, home);
+            Dress(enemyMinimap, away);
         }
     }
 

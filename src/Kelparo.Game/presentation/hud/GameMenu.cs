@@ -37,6 +37,9 @@ public sealed partial class GameMenu : Component
     {
         PopUpManager.Instance.HideFront();
         TSMatch.SetPauseSimulation(false);
+
+        // The settings and the question about quitting bring up the banner, which must not stay over the pitch.
+        AdsController.Instance.ClearAway();
         if (TSMatch.gameState == GameState.TimeOut)
         {
             GameMenuBtnInput.skipHalfTime = true;

@@ -63,18 +63,16 @@ public static class MatchBanners
     /// <summary>The name drops into a slot in the middle of the faded picture.</summary>
     public static UiRect Restart(out UiAnimator animator, out Label name)
     {
-        const float slotHeight = 90;
+        const float slotWidth = 300, slotHeight = 90;
 
         var fade = new FadeGroup { Alpha = 0 };
-        var plate = Column(
-                Caption(out name).FontSize(40).Tinted(Theme.Ink).Centred().High(50),
-                Box(Theme.Gold, Picture.Round).Sized(60, 4))
-            .Spaced(0).At(Anchor.Top, y: -28).Wide(560).Set<UiRect>(rect => rect.Pivot = Anchor.Centre);
+        var plate = Column(Caption(out name).FontSize(40).Tinted(Theme.Ink).Centred())
+            .At(Anchor.Top, y: -28).Wide(slotWidth).Set<UiRect>(rect => rect.Pivot = Anchor.Centre);
         animator = new UiAnimator()
             .On(MatchBanner.Show, LeaveSeconds, progress => fade.Alpha = progress)
             .On(MatchBanner.Hide, LeaveSeconds, progress => fade.Alpha = MathF.Min(fade.Alpha, 1 - progress));
-        return Layers(plate).Named("Restart").Sized(560, slotHeight).Clipped().Set<UiRect>(slot => slot.Scale = 2.4f)
-            .With(fade).With(animator);
+        return Layers(plate).Named("Restart").Sized(slotWidth, slotHeight).At(Anchor.Centre, y: -60).Clipped()
+            .Set<UiRect>(slot => slot.Scale = 2.1f).With(fade).With(animator);
     }
 
     private static UiRect Banner(MatchBanner banner, UiRect plate)

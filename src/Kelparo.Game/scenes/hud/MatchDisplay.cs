@@ -28,7 +28,7 @@ public static class MatchDisplay
             MatchBanners.Intro(out menu.gamePlayIntro),
             MatchBanners.Goal(out menu.gameGoalInfo),
             MatchBanners.Foul(out menu.gameFoulsInfo),
-            Fade(out menu.inGameFade),
+            Curtain(out menu.inGameFade),
             MatchBanners.Restart(out menu.GameStateChangeAnimator, out menu.gamePlayStateText),
             Fade(out menu.fade));
         root.Add(keyboard);
@@ -59,7 +59,7 @@ public static class MatchDisplay
             ClubCards.Crest(out menu.enemyPanel, 58),
             Box(Theme.Line, radius: 0).Sized(Theme.LineWidth, 44),
             Row(Heading(out menu.timer).FontSize(34).Tinted(Theme.Gold)).Padded(10, 0))
-        .Named("Scoreboard").Padded(16, 0).Spaced(10).High(78).Backed(Plate, 18).Outlined();
+        .Named("Scoreboard").Padded(16, 0).Spaced(14).High(78).Backed(Plate, 18).Outlined();
 
     private static UiRect ShortName(out Label label) =>
         Heading(out label).FontSize(34).Centred().Wide(86).Set<Label>(name => name.IsInCapitals = true);
@@ -73,21 +73,32 @@ public static class MatchDisplay
     private static UiRect Minimap(GameMenu menu)
     {
         Vector2 size = new Vector2(GameMenu.MinimapSize.Y, GameMenu.MinimapSize.X) * MinimapScale;
-        menu.playerMinimap = Dots(rim: Theme.Ink);
-        menu.enemyMinimap = Dots(rim: Theme.Night);
-        menu.ballMinimap = Dot(38, rim: Theme.Gold);
+        menu.playerMinimap = Dots();
+        menu.enemyMinimap = Dots();
+        Disc(Color.White, 50).Outlined(Theme.Gold, 12).Out(out menu.ballMinimap);
         Picture[] dots = [.. menu.enemyMinimap, .. menu.playerMinimap, menu.ballMinimap];
         return Box(Glass, 14).Named("Minimap").Sized(size.X + 22, size.Y + 22).Holding(
             Art(MatchArt.PitchLines).Sized(size.X, size.Y),
             Layers(dots.Select(dot => dot.Rect)).Set<UiRect>(map => (map.Rotation, map.Scale) = (90, MinimapScale)));
     }
 
-    private static Picture[] Dots(Color rim) => [.. Enumerable.Range(0, ClubManagment.StartersCount).Select(_ => Dot(54, rim))];
+    private static Picture[] Dots() =>
+    [
+        .. Enumerable.Range(0, ClubManagment.StartersCount)
+            .Select(_ => Disc(Color.White, 56).Outlined(Theme.Night, 6).SceneObject.Get<Picture>()!),
+    ];
 
-    private static Picture Dot(float diameter, Color rim)
+    /// <summary>The fade around restarts bears a centre circle, in which the restart's name appears.</summary>
+    private static UiRect Curtain(out ScreenFade fade)
     {
-        Disc(Color.White, diameter).Outlined(rim, 7).Out(out Picture dot);
-        return dot;
+        const float circle = 760, lineWidth = 6;
+
+        UiRect curtain = Fade(out fade).Named("Curtain");
+        Color chalk = Theme.Raised;
+        fade.image.Rect.Holding(
+            Box(chalk, radius: 0).Wide(lineWidth).Set<UiRect>(line => (line.AnchorMin.Y, line.AnchorMax.Y) = (0, 1)),
+            Disc(Theme.Panel, circle).Outlined(chalk, lineWidth).Holding(Icon(Icons.Ball, 120).Tinted(Theme.Gold).At(Anchor.Centre, y: 90)));
+        return curtain;
     }
 
     private static UiRect Arrow(out Picture picture) =>

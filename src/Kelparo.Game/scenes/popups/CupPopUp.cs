@@ -35,7 +35,7 @@ public static class CupPopUp
                 Pill(Icon(Icons.Coin, 52), Title(out popUp.coins).Tinted(Theme.Gold).LeftToRight())
                     .Packed(Align.Centre).Sized(280, 84),
                 PrimaryButton("Continue", popUp.OnClose)).Spaced(24).Wide(1000)]).Stretched();
-    }, shade: Theme.Night.WithAlpha(0.97f));
+    }, shade: Theme.Night);
 
     private static UiRect Cup(string key, Color metal, int place) =>
         Column(Art(MatchArt.Cup(metal, place)).Sized(470, 517), Title(key).FontSize(76).Centred()).Spaced(8).Stretched();
@@ -53,7 +53,8 @@ public static class CupPopUp
         return podium.With(helper);
     }
 
-    private static UiRect Rain() => Layers().Strip(Anchor.Top, height: 20, y: -40)
+    /// <summary>Its strip reaches just into the window, as nothing wholly outside is drawn.</summary>
+    private static UiRect Rain() => Layers().Strip(Anchor.Top, height: 80, y: -76)
         .With(new Particles { Colors = Paper, PerSecond = 36, LifeSeconds = 5.5f, Scatter = new(200, 120), Velocity = new(0, -300) });
 
     private static UiRect Cannon(Vector2 corner, int towards) => Layers().Sized(20).At(corner)

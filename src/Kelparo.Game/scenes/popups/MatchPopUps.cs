@@ -53,7 +53,7 @@ public static class MatchPopUps
         popUp.turnPrefab = TableRow;
         return Dialog(1120,
             TitleBar(Title("League table"), popUp.OnClose, Caption(out popUp.seasonLeague)),
-            Table(out popUp.turnamentPanelsContainer).Grow()).Spaced(16).High(900);
+            Table(out popUp.turnamentPanelsContainer).Grow()).Spaced(16).High(830);
     });
 
     private static Template<TournamentPanel> TableRow => field ??= WidgetTemplate<TournamentPanel>("Club", (row, rect) => rect
