@@ -27,11 +27,12 @@ public sealed class MatchKeysTests(VirtualScreen screen) : IDisposable
         window.Send(() => GameMenuBtnInput.passKick, "key", "--delay", 0, "j");
         Game.RunUntil(() => Ours.activePlayer != runner && TSMatch.ballOwner?.team == Ours && !runner.isBallOwner, timeoutSeconds: 5);
 
-        TSSoccerPlayer striker = GiveBall(new(25, 0));
+        TSSoccerPlayer striker = GiveBall(new(-25, -26));
         window.SetKey("d", Key.D, isDown: true);
         window.SetKey("x", Key.X, isDown: true);
         Game.RunUntil(() => Ours.shootkickTime > 0.4, timeoutSeconds: 1);
         window.SetKey("x", Key.X, isDown: false);
+        Game.RunUntil(() => TSPlayerBallState.GetInfo(striker.ballAction).isShoot, timeoutSeconds: 2);
         Game.RunUntil(() => TSMatch.ball.center.x > striker.center.x + 8, timeoutSeconds: 2);
         window.SetKey("d", Key.D, isDown: false);
 

@@ -17,6 +17,7 @@ public sealed class DisplayTests : IDisposable
         Assert.Equal("45:00   +3", ClockAt(2701));
 
         Game.SkipToHalfTime();
+        match.Theirs.isIntroSkip = true;
         Game.Click("Second Half");
         Game.KickOff();
         Assert.Equal("47:00", ClockAt(48 * 60 + 120));
@@ -55,6 +56,7 @@ public sealed class DisplayTests : IDisposable
         Assert.True(Game.Shows("Goal") && Game.Shows(scorer.GetInGameName()!));
         Assert.Null(Game.Find("Pause"));
 
+        match.Theirs.isIntroSkip = true;
         match.RunUntil(GameState.StartCenter);
         Game.WaitFor("Pause");
         Assert.False(Display.gameGoalInfo.IsRunning);

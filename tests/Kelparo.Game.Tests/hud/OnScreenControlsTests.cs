@@ -80,6 +80,7 @@ public sealed class OnScreenControlsTests : IDisposable
     {
         AssertRunsRight();
         Game.SkipToHalfTime();
+        match.Theirs.isIntroSkip = true;
         Game.Click("Second Half");
         Game.KickOff();
         AssertRunsRight();

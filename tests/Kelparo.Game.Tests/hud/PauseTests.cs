@@ -46,6 +46,7 @@ public sealed class PauseTests
         game.RunFor(30);
         Assert.True(game.IsOpen(Pause) && game.Shows("45:00"));
 
+        match.Theirs.isIntroSkip = true;
         game.Click("Second Half");
         match.RunUntil(GameState.StartCenter);
         game.WaitFor("Pause");
@@ -55,7 +56,7 @@ public sealed class PauseTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
-    public void QuittingWhileAheadIsADefeatThatStillTiresTheSquad(bool isOnline, int mostConceded)
+    public void QuittingWhileAheadIsADefeat(bool isOnline, int mostConceded)
     {
         using HeadlessGame game = isOnline ? HeadlessGame.Online().GoHome() : HeadlessGame.AtHome();
         game.PlayNextMatch();
@@ -66,7 +67,9 @@ public sealed class PauseTests
         game.Click("Pause");
         game.Click("Quit Match");
         game.Click("Yes");
-        Assert.Contains(GameController.clubManagment.Squad, player => player.energy < PlayerGameData.FullEnergy);
+
+        // Only the service gives the squad the ids by which energy is handed back.
+        Assert.Equal(isOnline, GameController.clubManagment.Squad.Any(player => player.energy < PlayerGameData.FullEnergy));
         game.WaitForScreen(MainMenu.Home);
         game.RunUntil(() => !MBackendServerController.IsResultPending);
 

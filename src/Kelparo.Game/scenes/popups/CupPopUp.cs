@@ -23,7 +23,7 @@ public static class CupPopUp
         UiRect rays = Art(MatchArt.Rays).Tinted(Theme.Gold.WithAlpha(0.3f)).Sized(1100).At(Anchor.Centre, y: 110);
         UiRect[] cups = [.. Places.Select((place, index) => Cup(place.Key, place.Metal, index + 1))];
         UiRect[] cannons = [Rain(), Cannon(Anchor.BottomLeft, towards: 1), Cannon(Anchor.BottomRight, towards: -1)];
-        popUp.cameraPrefab = Eye;
+        (popUp.cameraPrefab, popUp._isForceBannerToClose) = (Eye, true);
         popUp.places = [.. cups.Select(cup => cup.SceneObject)];
         popUp.particles = [.. cannons.Select(cannon => cannon.SceneObject.Get<Particles>()!)];
         return Layers([
