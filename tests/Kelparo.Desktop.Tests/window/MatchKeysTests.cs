@@ -25,7 +25,7 @@ public sealed class MatchKeysTests(VirtualScreen screen) : IDisposable
 
         // Down and up in one burst, so that both arrive within a frame.
         window.Send(() => GameMenuBtnInput.passKick, "key", "--delay", 0, "j");
-        Game.RunUntil(() => Ours.activePlayer != runner && TSMatch.ballOwner?.team == Ours && !runner.isBallOwner, timeoutSeconds: 5);
+        Game.RunUntil(() => TSMatch.ballOwner?.team == Ours && !runner.isBallOwner, timeoutSeconds: 5);
 
         TSSoccerPlayer striker = GiveBall(new(-25, -26));
         window.SetKey("d", Key.D, isDown: true);

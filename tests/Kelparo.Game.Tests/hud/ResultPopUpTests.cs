@@ -17,7 +17,8 @@ public sealed class ResultPopUpTests
         game.RunUntil(() => game.IsOpen(nameof(PopUpEndGame)), timeoutSeconds: 900);
         game.Settle();
 
-        Assert.Equal(($"{TSMatch.playerTeam.score}", $"{TSMatch.enemyTeam.score}"), (Result.scoreMe.Text, Result.scoreEnemy.Text));
+        Assert.Equal($"{TSMatch.playerTeam.score}", Result.scoreMe.Text);
+        Assert.Equal($"{TSMatch.enemyTeam.score}", Result.scoreEnemy.Text);
         Assert.Equal(stage, Result.seasonStage.Text);
         Assert.NotEqual(stage, Fixture.Next.Stage);
 

@@ -64,7 +64,8 @@ public sealed class Particles : Graphic
         var turn = (Luck(scrap, Trait.Spin) - new Vector2(0.5f)) * 2 * Tumble * (age + 1);
         var toScreen = Matrix3x2.CreateScale(ScrapSize * new Vector2(1, MathF.Abs(MathF.Cos(turn.Y))) / 2)
             * Matrix3x2.CreateRotation(turn.X) * Matrix3x2.CreateTranslation(place) * Rect.ToScreen;
-        var colour = DrawList.Premultiplied(Colors[scrap % Colors.Length], alpha * Maths.Clamp01((LifeSeconds - age) / FadeSeconds));
+        var fading = Maths.Clamp01((LifeSeconds - age) / FadeSeconds);
+        var colour = DrawList.Premultiplied(Colors[scrap % Colors.Length], alpha * fading);
         list.AddQuad(Corner(-1, 1), Corner(1, 1), Corner(1, -1), Corner(-1, -1));
 
         DrawList.Vertex Corner(float x, float y) => new(Vector2.Transform(new Vector2(x, y), toScreen), Vector2.Zero, colour);

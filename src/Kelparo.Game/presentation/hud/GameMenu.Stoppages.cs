@@ -9,7 +9,7 @@ public sealed partial class GameMenu
     private const float FadeInSeconds = 0.9f, FadeOutSeconds = 1;
     private const float SecondsToHalfTimePopUp = 1, SecondsToClearBanners = 1;
 
-    /// <summary>The height of the restart's name in its frame, in view and out of it, and its rate a second between them.</summary>
+    /// <summary>The height of the restart's name in view and out of it, and its rate a second between them.</summary>
     private const float NameIn = -45, NameOut = 28, NameRate = 30;
 
     /// <summary>Simulated seconds after the whistle within which a stoppage is news.</summary>
@@ -121,8 +121,11 @@ public sealed partial class GameMenu
         {
             freeKickDelayTimer = 0;
             EndFade();
+            return;
         }
-        else if (TSMatch.previewState is not (GameState.Foul or GameState.EndGame) || (freeKickDelayTimer += Time.Delta) > LingerSeconds)
+
+        freeKickDelayTimer += Time.Delta;
+        if (TSMatch.previewState is not (GameState.Foul or GameState.EndGame) || freeKickDelayTimer > LingerSeconds)
         {
             freeKickDelayTimer = 0;
             StartFade();

@@ -108,7 +108,9 @@ public sealed class PopUpEndGame : ScorePopUp
     private void AwardSeason(in ServerProp economy)
     {
         // The service's reply may or may not have moved the campaign on yet; the row must show what it pays either way.
-        int competition = GameController.isAllowBackendConnect ? MBackendServerController.LastPlayedCampaignID : campaign.campaigID;
+        int competition = GameController.isAllowBackendConnect
+            ? MBackendServerController.LastPlayedCampaignID
+            : campaign.campaigID;
         int place = campaign.cachedPreviewClubData.place;
         int[] prizes = [economy.SeasonP1, economy.SeasonP2, economy.SeasonP3, economy.SeasonP4];
         int coins = competition * prizes.ElementAtOrDefault(place - 1);

@@ -84,6 +84,7 @@ public sealed class PopUpGamePlayOption : ScorePopUp
         Campaign campaign = GameController.campaign;
         LeagueClubData preview = campaign.cachedPreviewClubData;
         MNetworkController.backend.SendMatchData(
-            hostGoals, invitedGoals, winner, TSMatch.isSeasonFinal, campaign.campaigID + 1, preview.place, preview.score, quitter);
+            hostGoals, invitedGoals, winner,
+            TSMatch.isSeasonFinal, campaign.campaigID + 1, preview.place, preview.score, quitter);
     }
 }

@@ -1,6 +1,6 @@
 namespace Kelparo.Game;
 
-/// <summary>Runs the cup's motion for as long as it is shown: a chime once it has risen, and in time an end to the confetti.</summary>
+/// <summary>Runs the cup's motion: a chime once it has risen, and in time an end to the confetti.</summary>
 public sealed class PopUpWinCupAnimHelper : Component
 {
     public float riseSeconds, partySeconds;

@@ -31,17 +31,18 @@ public static class MatchControls
             Button(GameButtonType.C_Button, Key.C, Key.L, Theme.Defender, 140, new(-326, 308), "Switch", out menu.crossText))
             .Stretched();
 
-        UiRect Button(GameButtonType type, Key key, Key otherKey, Color colour, float size, Vector2 centre, string word, out Label label)
+        UiRect Button(
+            GameButtonType type, Key key, Key otherKey, Color colour, float size, Vector2 centre, string word, out Label label)
         {
             var input = new GameMenuBtnInput { gameButtonTypg = type };
-            var button = Box(out var face, MatchDisplay.Glass, Picture.Round).Sized(size).Outlined(colour, 6).Named($"{type}").Holding(
+            var button = Box(out var face, MatchDisplay.Glass, Picture.Round).Sized(size).Outlined(colour, 6).Holding(
                 Heading(out label).FontSize(size / 5).Centred().Shadowed().At(Anchor.Centre, y: 14).Wide(size - 34),
                 Row(KeyCap($"{key}"), KeyCap($"{otherKey}")).Spaced(6).At(Anchor.Centre, y: -size / 5));
             label.Text = LocalizationController.GetStr(word);
             input.HeldChanged += isHeld =>
                 (face.Color, button.Scale) = isHeld ? (colour.WithAlpha(0.85f), PressedScale) : (MatchDisplay.Glass, 1);
             keyboard.buttons.Add((input, key, otherKey));
-            return CentredAt(button, Anchor.BottomRight, centre).With(input);
+            return CentredAt(button, Anchor.BottomRight, centre).Named($"{type}").With(input);
         }
     }
 

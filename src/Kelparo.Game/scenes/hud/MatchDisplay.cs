@@ -54,7 +54,8 @@ public static class MatchDisplay
     private static UiRect Scoreboard(GameMenu menu) => Row(
             ClubCards.Crest(out menu.myPanel, 58),
             ShortName(out menu.myClubShortName),
-            Box(Theme.Ink, 10).Sized(132, 56).Holding(Heading(out menu.score).FontSize(40).Tinted(Theme.Night).Centred().Stretched(6, 0, 6, 0)),
+            Box(Theme.Ink, 10).Sized(132, 56)
+                .Holding(Heading(out menu.score).FontSize(40).Tinted(Theme.Night).Centred().Stretched(6, 0, 6, 0)),
             ShortName(out menu.enemyClubShortName),
             ClubCards.Crest(out menu.enemyPanel, 58),
             Box(Theme.Line, radius: 0).Sized(Theme.LineWidth, 44),
@@ -97,7 +98,8 @@ public static class MatchDisplay
         Color chalk = Theme.Raised;
         fade.image.Rect.Holding(
             Box(chalk, radius: 0).Wide(lineWidth).Set<UiRect>(line => (line.AnchorMin.Y, line.AnchorMax.Y) = (0, 1)),
-            Disc(Theme.Panel, circle).Outlined(chalk, lineWidth).Holding(Icon(Icons.Ball, 120).Tinted(Theme.Gold).At(Anchor.Centre, y: 90)));
+            Disc(Theme.Panel, circle).Outlined(chalk, lineWidth)
+                .Holding(Icon(Icons.Ball, 120).Tinted(Theme.Gold).At(Anchor.Centre, y: 90)));
         return curtain;
     }
 

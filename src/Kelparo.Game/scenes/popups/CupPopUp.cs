@@ -55,7 +55,7 @@ public static class CupPopUp
 
     /// <summary>Its strip reaches just into the window, as nothing wholly outside is drawn.</summary>
     private static UiRect Rain() => Layers().Strip(Anchor.Top, height: 80, y: -76)
-        .With(new Particles { Colors = Paper, PerSecond = 36, LifeSeconds = 5.5f, Scatter = new(200, 120), Velocity = new(0, -300) });
+        .With(new Particles { Colors = Paper, PerSecond = 36, LifeSeconds = 5.5f, Scatter = new(200, 260) });
 
     private static UiRect Cannon(Vector2 corner, int towards) => Layers().Sized(20).At(corner)
         .With(new Particles { Colors = Paper, PerSecond = 24, Velocity = new(towards * 700, 1500), Scatter = new(520, 480) });

@@ -48,13 +48,8 @@ public static class MatchPopUps
             PrimaryButton("Watch", popUp.OnPress).Wide(270)).Spaced(24))
         .Padded(40, 32).Outlined(Theme.Gold, 3).At(Anchor.Bottom, y: 70), shade: Theme.Shade.WithAlpha(0.35f));
 
-    public static readonly Template<PopUpTournamentPanel> Standings = PopUp<PopUpTournamentPanel>(nameof(PopUpTournamentPanel), popUp =>
-    {
-        popUp.turnPrefab = TableRow;
-        return Dialog(1120,
-            TitleBar(Title("League table"), popUp.OnClose, Caption(out popUp.seasonLeague)),
-            Table(out popUp.turnamentPanelsContainer).Grow()).Spaced(16).High(830);
-    });
+    public static readonly Template<PopUpTournamentPanel> Standings =
+        PopUp<PopUpTournamentPanel>(nameof(PopUpTournamentPanel), StandingsDialog);
 
     private static Template<TournamentPanel> TableRow => field ??= WidgetTemplate<TournamentPanel>("Club", (row, rect) => rect
         .Holding(TableLine(
@@ -72,6 +67,14 @@ public static class MatchPopUps
             popUp._isDeniedAdsBanner = true;
             return content(popUp);
         }, shade);
+
+    private static UiRect StandingsDialog(PopUpTournamentPanel popUp)
+    {
+        popUp.turnPrefab = TableRow;
+        return Dialog(1120,
+            TitleBar(Title("League table"), popUp.OnClose, Caption(out popUp.seasonLeague)),
+            Table(out popUp.turnamentPanelsContainer).Grow()).Spaced(16).High(830);
+    }
 
     private static UiRect Score(ScorePopUp popUp, float height)
     {
