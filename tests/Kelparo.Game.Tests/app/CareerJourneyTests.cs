@@ -22,6 +22,24 @@ public sealed class CareerJourneyTests
         Assert.Equal(after, Start(tomorrow, isOnline).Standing());
     }
 
+    [Fact]
+    public void ALeaderIsPromotedToTheCupAndItsFinalLeadsOnToANewSeason()
+    {
+        using var game = new HeadlessGame();
+        var player = new CareerPlayer(game);
+
+        foreach (var nextCampaign in new[] { 1, 0 })
+        {
+            while (GameController.campaign.currentSeason!.schedule.Count > 1)
+            {
+                GameController.campaign.MoveToNextEnemy(playerGoals: 5, enemyGoals: 0);
+            }
+
+            player.PlayMatch(pilotSeed: 1);
+            Assert.Equal((nextCampaign, 1), (player.Standing().Campaign, player.Standing().Day));
+        }
+    }
+
     private static CareerPlayer Start(HeadlessGame game, bool isOnline)
     {
         if (isOnline)
