@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly Stopwatch sinceFrameBegan = new();
     private readonly WindowInput input;
+    private readonly DisplayWaker waker = new();
     private readonly TextureCache textures = new();
     private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
@@ -54,6 +55,7 @@ public sealed class GameWindow : IDisposable
         sinceFrameBegan.Restart();
         ReadInput();
         App.Tick(seconds);
+        waker.Update();
         Draw();
     }
 

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Kelparo.Engine;
 
-/// <summary>The running application. A host starts it, ticks it once a frame and stops it; a process runs one at a time.</summary>
+/// <summary>The running application, one at a time in a process. A host starts it, ticks it each frame and stops it.</summary>
 public static class App
 {
     private static readonly ConcurrentQueue<Action> Resets = new();
@@ -85,7 +85,7 @@ public static class App
         IsQuitting = true;
         Lifecycle.Run(Callback.Quit);
         Scenes.DestroyEverything();
-        Prefs.Save();
+        Prefs.Close();
         foreach (var reset in Resets)
         {
             Log.Guard(reset);

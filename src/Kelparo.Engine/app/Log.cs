@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kelparo.Engine;
 
 /// <summary>The log: a file in the data folder that makes way for a fresh one when it is full. Safe on any thread.</summary>
@@ -8,6 +10,9 @@ public static class Log
     public const int MaxFileBytes = 512 * 1024;
 
     private const int MaxLineLength = 16 * 1024;
+
+    /// <summary>A writer's usual encoding throws at half a surrogate pair, which any shortened text may end in.</summary>
+    private static readonly UTF8Encoding Lenient = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
     private static readonly Lock Gate = new();
     private static string? folder;
@@ -94,5 +99,8 @@ public static class Log
     }
 
     private static StreamWriter Append(string path) =>
-        new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
+        new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0), Lenient)
+        {
+            AutoFlush = true,
+        };
 }

@@ -14,8 +14,6 @@ internal static class DelayedCalls
         Pending.Add(new Call(target, method, Time.ExactNow + seconds, Time.FrameCount));
     }
 
-    public static bool Has(Component target, string methodName) => IndexOf(target, methodName) >= 0;
-
     public static void Cancel(Component target, string methodName)
     {
         for (int index; (index = IndexOf(target, methodName)) >= 0;)

@@ -11,7 +11,11 @@ public sealed class Routine
     private double wakeTime;
     private int lastFrame;
 
-    static Routine() => App.OnReset(Running.Clear);
+    static Routine() => App.OnReset(() =>
+    {
+        Running.ForEach(routine => routine.Stop());
+        SweepEnded();
+    });
 
     private Routine(Component owner, IEnumerator<Wait> steps) => (this.owner, this.steps) = (owner, steps);
 
@@ -45,7 +49,20 @@ public sealed class Routine
             }
         }
 
-        Running.RemoveAll(static routine => routine.IsDone);
+        SweepEnded();
+    }
+
+    /// <summary>A routine that was cut short still lets go of what it was using, such as a request under way.</summary>
+    private static void SweepEnded()
+    {
+        for (var index = Running.Count - 1; index >= 0; index--)
+        {
+            if (Running[index] is { IsDone: true } ended)
+            {
+                Running.RemoveAt(index);
+                Log.Guard(ended.steps.Dispose);
+            }
+        }
     }
 
     private void Resume()

@@ -1,6 +1,6 @@
 namespace Kelparo.Engine;
 
-/// <summary>What a routine waits for before it goes on. Every wait lasts at least until the routines' turn in the next frame.</summary>
+/// <summary>What a routine waits for. Every wait lasts at least until the routines' turn in the next frame.</summary>
 /// <param name="Length">Seconds, for the timed kinds.</param>
 public readonly record struct Wait(WaitKind Kind, float Length = 0, Func<bool>? Condition = null)
 {

@@ -62,8 +62,6 @@ public abstract class Component
 
     public void CancelCall(string methodName) => DelayedCalls.Cancel(this, methodName);
 
-    public bool IsCallPending(string methodName) => DelayedCalls.Has(this, methodName);
-
     /// <summary>Destroys this component alone, at the end of the frame.</summary>
     public void RemoveFromObject() => Lifecycle.Doom(() => SceneObject.Remove(this));
 

@@ -11,5 +11,7 @@ public static class Templates
 
     /// <summary>The templates of a type in a folder, or in all of them for "".</summary>
     public static List<ITemplate<T>> Under<T>(string folder) =>
-        [.. Packaged.Where(entry => folder == "" || entry.Folder == folder).Select(entry => entry.Template).OfType<ITemplate<T>>()];
+    [
+        .. Packaged.Where(entry => folder == "" || entry.Folder == folder).Select(entry => entry.Template).OfType<ITemplate<T>>(),
+    ];
 }

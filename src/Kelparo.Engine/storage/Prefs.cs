@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kelparo.Engine;
 
-/// <summary>Small values by key, kept between runs. Changes reach the disk on <see cref="Save"/> and at the end of each frame.</summary>
+/// <summary>Small values by key, kept between runs. Changes reach the disk on <see cref="Save"/> and as each frame ends.</summary>
 public static class Prefs
 {
     public const string FileName = "preferences.txt";
@@ -10,6 +10,7 @@ public static class Prefs
     private static Dictionary<string, string> values = [];
     private static string path = "";
     private static bool isChanged;
+    private static bool hasWriteFailed;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -42,20 +43,28 @@ public static class Prefs
             return;
         }
 
-        isChanged = false;
+        isChanged = hasWriteFailed = false;
         try
         {
             SafeFile.Write(path, PrefsFormat.Write(values));
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
+            hasWriteFailed = true;
             Log.Error($"Could not save the preferences: {exception.Message}");
         }
     }
 
+    /// <summary>A write that failed is not repeated every frame, but it gets a last try before its changes are lost.</summary>
+    internal static void Close()
+    {
+        isChanged |= hasWriteFailed;
+        Save();
+    }
+
     internal static void Load(string dataFolder)
     {
-        (path, values, isChanged) = (Path.Combine(dataFolder, FileName), [], false);
+        (path, values, isChanged, hasWriteFailed) = (Path.Combine(dataFolder, FileName), [], false, false);
         if (File.Exists(path) && !TryRead())
         {
             SafeFile.SetAside(path);

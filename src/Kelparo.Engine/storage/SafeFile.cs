@@ -1,6 +1,6 @@
 namespace Kelparo.Engine;
 
-/// <summary>Writes files so that an interruption leaves the old or the new whole, and keeps damaged ones out of the way.</summary>
+/// <summary>Writes files so that an interruption leaves the old or the new whole, and sets damaged ones aside.</summary>
 public static class SafeFile
 {
     private static readonly List<string> Unreadable = [];
@@ -47,7 +47,7 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Renames a file that cannot be read, never over an earlier one, and notes it for <see cref="TakeUnreadable"/>.</summary>
+    /// <summary>Renames an unreadable file, never over an earlier one, and notes it for <see cref="TakeUnreadable"/>.</summary>
     public static void SetAside(string path)
     {
         var aside = path + ".damaged";

@@ -22,7 +22,8 @@ public sealed class VideoClip
     public static string FrameEntry(int index) => $"{index:D4}.jpg";
 
     /// <summary>The packaged clip of that name in the content's videos folder.</summary>
-    public static VideoClip Load(string name) => FromZip(File.ReadAllBytes(Path.Join(App.ContentFolder, "videos", name + ".zip")));
+    public static VideoClip Load(string name) =>
+        FromZip(File.ReadAllBytes(Path.Join(App.ContentFolder, "videos", name + ".zip")));
 
     /// <exception cref="InvalidDataException">The bytes are not a clip, or unpack to more than a clip may.</exception>
     public static VideoClip FromZip(byte[] bytes)

@@ -12,5 +12,7 @@ public sealed class PlacementAdNetwork(Component owner, AdArtwork artwork)
     public AdUnit Rewarded(string placement) => UnitAt(placement, artwork.Rewarded);
 
     private AdUnit UnitAt(string placement, ITemplate<AdView>? template) =>
-        units.TryGetValue((placement, template), out var unit) ? unit : units[(placement, template)] = new AdUnit(owner, template);
+        units.TryGetValue((placement, template), out var unit)
+            ? unit
+            : units[(placement, template)] = new AdUnit(owner, template);
 }

@@ -10,5 +10,6 @@ public sealed class UnitAdNetwork(Component owner, AdArtwork artwork, string app
 
     public AdUnit CreateRewarded(string unitId) => new(owner, Booked(unitId, artwork.Rewarded));
 
-    private ITemplate<AdView>? Booked(string unitId, ITemplate<AdView>? template) => appId == "" || unitId == "" ? null : template;
+    private ITemplate<AdView>? Booked(string unitId, ITemplate<AdView>? template) =>
+        appId == "" || unitId == "" ? null : template;
 }

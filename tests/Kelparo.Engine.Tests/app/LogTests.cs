@@ -7,6 +7,7 @@ public sealed class LogTests
     {
         using var host = new HeadlessHost();
 
+        Log.Info("cut short in the middle of a ⚽🏆"[..^1]);
         for (var line = 0; line < 3000; line++)
         {
             Log.Info($"{new string('x', 1000)} {line}");

@@ -80,14 +80,14 @@ public sealed class LifecycleTests : IDisposable
     {
         var parent = new SceneObject("parent");
         var witness = parent.AddChild("a").Add(new Witness(calls));
-        var routine = witness.StartRoutine(new List<Wait> { Wait.Seconds(9) }.GetEnumerator());
+        var routine = witness.StartRoutine(witness.Linger());
         witness.CallLater(nameof(Witness.Ring), 0);
 
         parent.SetActive(false);
         host.RunFrame();
 
         Assert.True(routine.IsDone);
-        Assert.Equal(["a.create", "a.enable", "a.disable", "a.ring"], calls);
+        Assert.Equal(["a.create", "a.enable", "a.disable", "a.ring", "a.tidy"], calls);
     }
 
     [Fact]
@@ -108,6 +108,18 @@ public sealed class LifecycleTests : IDisposable
     private sealed class Witness(List<string> calls) : Component
     {
         public void Ring() => Note("ring");
+
+        public IEnumerator<Wait> Linger()
+        {
+            try
+            {
+                yield return Wait.Seconds(9);
+            }
+            finally
+            {
+                Note("tidy");
+            }
+        }
 
         protected override void OnCreate() => Note("create");
 

@@ -28,4 +28,20 @@ public sealed class PrefsTests
         Assert.Equal((coins, club), (Prefs.GetInt("coin", -1), Prefs.GetString("club name")));
         Assert.Equal(damage != "none", File.Exists(path + ".damaged"));
     }
+
+    [Fact]
+    public void AWriteThatFailedIsTriedAgainOnTheWayOut()
+    {
+        using var first = new HeadlessHost();
+        first.ExpectError("Could not save the preferences");
+        var obstacle = Directory.CreateDirectory(Path.Combine(first.DataFolder, Prefs.FileName + ".tmp"));
+        Prefs.SetInt("coin", 120);
+        first.RunFrames(3);
+        obstacle.Delete();
+
+        using var second = new HeadlessHost(dataFolder: first.DataFolder);
+
+        Assert.Single(first.Errors);
+        Assert.Equal(120, Prefs.GetInt("coin"));
+    }
 }

@@ -30,7 +30,8 @@ public sealed class TaskLibraryTests : IDisposable
             Interlocked.Increment(ref taskRuns[id]);
             try
             {
-                Assert.Equal(id, TaskManager.RunInMainThread(() => ++callRuns[id] > 0 && id % 5 == 0 ? throw new IOException() : id));
+                object Answer() => ++callRuns[id] > 0 && id % 5 == 0 ? throw new IOException() : id;
+                Assert.Equal(id, TaskManager.RunInMainThread(Answer));
             }
             catch (IOException)
             {
@@ -52,7 +53,8 @@ public sealed class TaskLibraryTests : IDisposable
 
         var producers = Enumerable.Range(0, Producers).Select(index => new Thread(() => Produce(index))).ToList();
         producers.ForEach(producer => producer.Start());
-        RunUntil(() => producers.All(producer => !producer.IsAlive) && finished == taskRuns.Length && queues.All(queue => queue.isDone));
+        RunUntil(() => producers.All(producer => !producer.IsAlive) && finished == taskRuns.Length);
+        RunUntil(() => queues.All(queue => queue.isDone));
 
         Assert.All(taskRuns.Concat(callRuns), runs => Assert.Equal(1, runs));
         Assert.Equal(taskRuns.Length / 5, failuresSeen);
@@ -73,7 +75,8 @@ public sealed class TaskLibraryTests : IDisposable
     {
         Assert.Throws<InvalidOperationException>(TaskManager.WaitOne);
         var failures = new ConcurrentBag<Exception?>();
-        Action[] waits = [TaskManager.WaitOne, () => TaskManager.RunInMainThread(() => 1), () => TaskManager.LogByMainThread("x", true)];
+        Action[] waits =
+            [TaskManager.WaitOne, () => TaskManager.RunInMainThread(() => 1), () => TaskManager.LogByMainThread("x", true)];
         var waiters = waits.Select(wait => new Thread(() => failures.Add(Record.Exception(wait)))).ToList();
         waiters.ForEach(waiter => waiter.Start());
         SpinWait.SpinUntil(() => waiters.All(waiter => waiter.ThreadState.HasFlag(ThreadState.WaitSleepJoin)));
@@ -85,16 +88,32 @@ public sealed class TaskLibraryTests : IDisposable
     }
 
     [Fact]
-    public void ATaskThatAFreeHolderRefusesGoesToAnother()
+    public void AHolderThatItsLastUserStartsAgainIsNotHandedOut()
     {
-        var first = TaskManager.StartTask();
+        var first = TaskManager.StartTask("first");
         RunUntil(() => TaskManager.IsThreadExist(first));
         Assert.True(first.StartTask(new object[] { new WaitForSecondsFast(3600) }.GetEnumerator()));
 
-        var second = TaskManager.StartTask(ThreadDemo.RandomTask(), "second");
+        Assert.NotSame(first, TaskManager.AllocateNewTask("second"));
+        Assert.Equal("first", first.taskName);
+    }
 
-        Assert.NotSame(first, second);
-        RunUntilLogged("Thread [second] log: RandomTask");
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoTaskIsLostToAHolderThatRefusesOrIsAboutToBeDestroyed(bool isDestroyed)
+    {
+        var first = TaskManager.StartTypedTask<Moody>();
+        host.RunUntil(() => TaskManager.IsThreadExist(first));
+        first.Refuses = !isDestroyed;
+        if (isDestroyed)
+        {
+            first.DestroyMe();
+        }
+
+        TaskManager.StartTypedTask<Moody>(ThreadDemo.RandomTask(), "second");
+
+        host.RunUntil(() => host.LogLines.Contains("Thread [second] log: RandomTask"));
     }
 
     [Theory]
@@ -117,12 +136,14 @@ public sealed class TaskLibraryTests : IDisposable
     {
         var holder = TaskManager.StartTypedTask<CorotineThreadHolder>(_ => throw new IOException(), null);
         host.RunUntil(() => holder.isDone);
+        holder.StartTask(new object[] { Wait.Until(() => throw new IOException()) }.GetEnumerator());
+        host.RunUntil(() => holder.isDone);
         Time.Scale = 0.5f;
 
         Assert.Same(holder, TaskManager.StartTypedTask<CorotineThreadHolder>(ThreadDemo.someTask2(), "slow"));
         host.RunUntil(() => holder.isDone);
 
-        Assert.InRange(Time.RealNow, 3, 3.4);
+        Assert.InRange(Time.RealNow, 3, 3.5);
         Assert.Equal("Thread [slow] log: someTask2", host.LogLines[^1]);
     }
 
@@ -182,6 +203,24 @@ public sealed class TaskLibraryTests : IDisposable
         TimeSpan.FromMinutes(2)));
 
     private void RunUntilLogged(string fragment) => RunUntil(() => host.LogLines.Any(line => line.Contains(fragment)));
+
+    private sealed class Moody : PerFrameHolder
+    {
+        public bool Refuses { get; set; }
+
+        protected override bool Accept(ThreadData work) => !Refuses && base.Accept(work);
+
+        protected override IEnumerable<Wait> Run()
+        {
+            yield return Wait.Until(() => !isDone);
+            foreach (var wait in RunTask(TakeWork()))
+            {
+                yield return wait;
+            }
+
+            ReturnThreadToPool();
+        }
+    }
 
     private sealed class EndlessJob : ThreadedJob
     {

@@ -99,6 +99,7 @@ public sealed partial class GameController : Singleton<GameController>
         isAllowBackendConnect = isDebugForceOnlineMode;
         mainTheme = musicSource.Clip;
         App.TargetFrameRate = frameRate;
+        Screen.NeverSleeps = true;
         InAppController.Instance.defaultPurchaseCallBack = PurchaseCallBack;
         InAppController.Instance.DEBUGPurchaseCallBack = PurchaseCallBack;
         if (isAllowBackendConnect)

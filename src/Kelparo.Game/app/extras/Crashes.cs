@@ -1,6 +1,6 @@
 namespace Kelparo.Game;
 
-/// <summary>Lists the stored crash reports over the screen, for a developer to log or remove. With none, it shows nothing.</summary>
+/// <summary>Lists the crash reports on screen, for a developer to log or remove. With none, it shows nothing.</summary>
 public sealed class Crashes : Component
 {
     public UiRect panel = null!;

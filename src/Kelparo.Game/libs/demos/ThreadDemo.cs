@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace MultiThreading;
 
-/// <summary>Times one busy computation on worker threads, on per-frame holders and inline, and shows every kind of wait.</summary>
+/// <summary>Times one busy computation on workers, on per-frame holders and inline, and shows every kind of wait.</summary>
 public sealed class ThreadDemo : Component
 {
     private const int TasksInSeries = 3;

@@ -43,7 +43,8 @@ public sealed class PoolList<T, K>() where T : PoolInterface, new() where K : Co
 
     public T? GetPoolByPrefab(ITemplate<K> prefab) => dictPool.GetValueOrDefault(prefab);
 
-    public T? GetPoolByObject(K obj) => obj.SceneObject.Get<PrefabRef>()?.prefab is ITemplate<K> prefab ? GetPoolByPrefab(prefab) : null;
+    public T? GetPoolByObject(K obj) =>
+        obj.SceneObject.Get<PrefabRef>()?.prefab is ITemplate<K> prefab ? GetPoolByPrefab(prefab) : null;
 
     /// <summary>The template's index, or the number of templates when it is not listed.</summary>
     public int GetPoolIDByPrefab(ITemplate<K> prefab) => prefabs.TakeWhile(listed => listed != prefab).Count();

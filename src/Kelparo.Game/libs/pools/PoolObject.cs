@@ -50,7 +50,8 @@ public class PoolObject<T>() : PoolInterface where T : Component
         pool.Clear();
     }
 
-    public virtual void AddPrefabPref(T obj) => (obj.SceneObject.Get<PrefabRef>() ?? obj.SceneObject.Add<PrefabRef>()).prefab = prefab;
+    public virtual void AddPrefabPref(T obj) =>
+        (obj.SceneObject.Get<PrefabRef>() ?? obj.SceneObject.Add<PrefabRef>()).prefab = prefab;
 
     public virtual T GetObject(Transform? parent) => GetObject(parent, template => template.Instantiate());
 

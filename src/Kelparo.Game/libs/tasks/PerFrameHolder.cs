@@ -33,6 +33,7 @@ public abstract class PerFrameHolder : ThreadHolder
                 WaitForSecondsFast wait => [Wait.Seconds(wait.seconds)],
                 WaitForSecondsRealtime wait => [Wait.RealSeconds(wait.seconds)],
                 IEnumerator nested => MoveNext(nested, announce),
+                Wait { Condition: { } isOver } => FramesUntil(isOver),
                 Wait wait => [wait],
                 _ => [Wait.Frame],
             };
@@ -53,6 +54,16 @@ public abstract class PerFrameHolder : ThreadHolder
         {
             yield return waits.Current;
         }
+    }
+
+    /// <summary>Asked here rather than by the engine, a condition that throws fails its task and not the holder.</summary>
+    private static IEnumerable<Wait> FramesUntil(Func<bool> isOver)
+    {
+        do
+        {
+            yield return Wait.Frame;
+        }
+        while (!isOver());
     }
 
     private static IEnumerator Deferred(ThreadData work)

@@ -87,7 +87,7 @@ public sealed partial class TaskManager
     {
         lock (lockThread)
         {
-            if (!holder.isActive || FreeHolders(holder) is not { } free || free.Contains(holder))
+            if (!holder.isActive || !holder.isDone || FreeHolders(holder) is not { } free || free.Contains(holder))
             {
                 return false;
             }
@@ -143,10 +143,11 @@ public sealed partial class TaskManager
         return null;
     }
 
-    private static T? TakeFree<T>() where T : class
+    private T? TakeFree<T>() where T : class
     {
         lock (lockThread)
         {
+            shutdown.Token.ThrowIfCancellationRequested();
             freeTypedThreads.TryAdd(typeof(T), []);
             if (freeTypedThreads[typeof(T)] is not [.., var last] free)
             {

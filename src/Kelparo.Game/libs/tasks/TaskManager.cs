@@ -1,9 +1,11 @@
+using System.Diagnostics;
+
 namespace MultiThreading;
 
 /// <summary>Runs tasks on worker threads or across frames, and lets them call back into the main thread.</summary>
 public sealed partial class TaskManager : Singleton<TaskManager>
 {
-    /// <summary>How long shutdown waits for a task that never looks up from its work.</summary>
+    /// <summary>How long shutdown waits in all for tasks that never look up from their work.</summary>
     private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(2);
 
     /// <summary>The most free holders kept of each kind.</summary>
@@ -49,11 +51,9 @@ public sealed partial class TaskManager : Singleton<TaskManager>
         var holders = SceneObject.Components.OfType<ThreadHolder>().ToList();
         holders.ForEach(holder => holder.OnDestroyMe());
         ReleaseWaiters();
-        foreach (var holder in holders)
-        {
-            (holder as WorkerThreadHolder)?.Join(ShutdownPatience);
-            holder.DestroyMe();
-        }
+        JoinAll(holders.OfType<WorkerThreadHolder>());
+        PrintQueuedLines();
+        holders.ForEach(holder => holder.DestroyMe());
 
         lock (lockThread)
         {
@@ -62,6 +62,15 @@ public sealed partial class TaskManager : Singleton<TaskManager>
     }
 
     private static OperationCanceledException ShutDown() => new("The task manager has shut down.");
+
+    private static void JoinAll(IEnumerable<WorkerThreadHolder> workers)
+    {
+        var waited = Stopwatch.StartNew();
+        foreach (var worker in workers)
+        {
+            worker.Join(TimeSpan.FromTicks(Math.Max(0, (ShutdownPatience - waited.Elapsed).Ticks)));
+        }
+    }
 
     private void CheckMainThread()
     {

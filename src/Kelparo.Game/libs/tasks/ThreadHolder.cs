@@ -60,7 +60,17 @@ public abstract class ThreadHolder : Component, IThreadHolder
 
     public virtual void Log(string text, bool wait) => TaskManager.Adopted?.Report(taskName, text, wait);
 
-    public virtual void DestroyMe() => RemoveFromObject();
+    /// <summary>The component lasts until the frame ends, but takes no more work: that would be lost with it.</summary>
+    public virtual void DestroyMe()
+    {
+        lock (lockThread)
+        {
+            threadActive = false;
+        }
+
+        TaskManager.Forget(this);
+        RemoveFromObject();
+    }
 
     /// <summary>Stops the holder, unless somebody has just given it more work.</summary>
     internal bool RetireIfIdle()
@@ -91,6 +101,9 @@ public abstract class ThreadHolder : Component, IThreadHolder
             }
 
             (threadData, _isDone) = (work, false);
+
+            // Its last user may start it again after it has gone back; a busy holder must not be handed out.
+            TaskManager.Forget(this);
             Allocate();
             return true;
         }

@@ -64,6 +64,8 @@ public abstract class WorkerThreadHolder : ThreadHolder
             throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "A task cannot sleep for that long.");
         }
 
+        // A wait of no length would keep the core, and a task that polls with it would starve the one it waits for.
+        Thread.Yield();
         CurrentStop.WaitHandle.WaitOne((int)milliseconds);
         CurrentStop.ThrowIfCancellationRequested();
     }

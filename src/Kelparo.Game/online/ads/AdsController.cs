@@ -44,7 +44,7 @@ public sealed class AdsController : Singleton<AdsController>
 
     public void StopShowAll() => Array.ForEach(adstypes, info => info.isWaiting = false);
 
-    /// <summary>Takes down what is showing and drops every request, as a screen does that must be free of advertisements.</summary>
+    /// <summary>Takes down what is showing and drops every request, for a screen that must be free of advertisements.</summary>
     public void ClearAway()
     {
         HideAd(AdsType.Interstitial);

@@ -1,6 +1,6 @@
 namespace Kelparo.Game;
 
-/// <summary>The network with interstitials and rewarded videos at named placements. A request's data names the placement.</summary>
+/// <summary>The network with interstitials and rewarded videos at named placements. A request's data names one.</summary>
 public sealed class AdsModuleNetworkB : AdsModule
 {
     public AdArtwork artwork = new();

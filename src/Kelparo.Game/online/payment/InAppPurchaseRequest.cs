@@ -33,8 +33,11 @@ public sealed class InAppPurchaseRequest : Component
 
     static InAppPurchaseRequest() => App.OnReset(() => NUM = 0);
 
-    public static string CalculateDigest(string publicKey, string privateKey, string message) =>
-        $"{publicKey}:{Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(privateKey), Encoding.UTF8.GetBytes(message)))}";
+    public static string CalculateDigest(string publicKey, string privateKey, string message)
+    {
+        var digest = HMACSHA256.HashData(Encoding.UTF8.GetBytes(privateKey), Encoding.UTF8.GetBytes(message));
+        return $"{publicKey}:{Convert.ToHexStringLower(digest)}";
+    }
 
     /// <param name="msisdn">The phone number with its country code.</param>
     /// <param name="language">Not used: the language of the game is sent.</param>

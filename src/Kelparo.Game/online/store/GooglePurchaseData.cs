@@ -36,7 +36,8 @@ public sealed class GooglePurchaseData
         }
     }
 
-    private static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json) ?? throw new JsonException("The receipt is null.");
+    private static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json) ?? throw new JsonException("The receipt is null.");
 
     public sealed record GooglePayData(
         string? orderId = null,

@@ -22,13 +22,14 @@ public sealed partial class InAppController
 
     public void RestorePurchases() => Log.Info("RestorePurchases FAIL. Not initialized.");
 
-    /// <summary>Asks the service to sell a product for coins. The player hears the outcome once the service has answered.</summary>
+    /// <summary>Asks the service to sell a product for coins. The player hears the outcome once it has answered.</summary>
     /// <returns>False when the purchase is unavailable.</returns>
     public bool BuyProductID(string productID, ProcessPurchaseCallBack? callback)
     {
         isRestorePurchase = false;
         var info = productID == Energy.productID ? Energy : inAppInfosByIDs.GetValueOrDefault(productID);
-        if (info.LockCoinPriceForced == 0 || DEBUGPurchaseCallBack is null || MNetworkController.serverController is not { isConnected: true })
+        if (info.LockCoinPriceForced == 0 || DEBUGPurchaseCallBack is null
+            || MNetworkController.serverController is not { isConnected: true })
         {
             ShowHint("PURCHASE_UNAVAILABLE");
             return false;

@@ -23,7 +23,8 @@ public sealed partial class InAppController : Singleton<InAppController>
     public InAppInfo Energy => Priced(ProductType.Consumable, $"{bundle}.energy", defaultPrice: 0);
 
     /// <summary>The number made of a text's decimal digits; false when there are none or too many.</summary>
-    public static bool ConvertToDigit(string text, out int number) => int.TryParse([.. text.Where(char.IsAsciiDigit)], out number);
+    public static bool ConvertToDigit(string text, out int number) =>
+        int.TryParse([.. text.Where(char.IsAsciiDigit)], out number);
 
     public bool GetInAppInfo(string productID, out InAppInfo info) => inAppInfosByIDs.TryGetValue(productID, out info);
 
