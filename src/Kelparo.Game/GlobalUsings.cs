@@ -6,3 +6,5 @@ global using Kelparo.Engine;
 global using Kelparo.Lockstep;
 global using Kelparo.Services;
 global using MSync;
+global using MUtils;
+global using Noises;

@@ -35,6 +35,8 @@ start_virtual_screen() {
 }
 
 need_window() {
+    # A Linux sound server holds 30 ms for us unless told otherwise, which a busy machine or a garbage collection outlasts.
+    export PULSE_LATENCY_MSEC=${PULSE_LATENCY_MSEC:-80}
     need_packages "${font_packages[@]}" "${window_packages[@]}"
     [[ $(uname) != Linux || -n ${DISPLAY:-} ]] || start_virtual_screen
 }

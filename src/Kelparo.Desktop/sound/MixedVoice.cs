@@ -32,7 +32,8 @@ internal sealed class MixedVoice(Voice voice, Task<DecodedClip?> decoding)
         }
 
         hasSounded = true;
-        return decoding.Result is { } clip && Sound(clip, frames[waited..], isStopped ? 0 : voice.Gain);
+        return decoding is { IsCompletedSuccessfully: true, Result: { } clip }
+            && Sound(clip, frames[waited..], isStopped ? 0 : voice.Gain);
     }
 
     private bool Sound(DecodedClip clip, Span<Vector2> frames, float wishedGain)

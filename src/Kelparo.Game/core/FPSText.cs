@@ -1,4 +1,4 @@
-namespace Kelparo.Game;
+namespace MUtils;
 
 /// <summary>Shows the frame rate on the label of its object.</summary>
 public sealed class FPSText : Component

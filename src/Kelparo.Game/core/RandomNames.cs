@@ -1,4 +1,4 @@
-namespace Kelparo.Game;
+namespace MUtils;
 
 /// <summary>Five hundred surnames, formed as English place names are.</summary>
 public static class RandomNames

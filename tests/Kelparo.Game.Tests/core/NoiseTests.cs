@@ -1,4 +1,4 @@
-using static Kelparo.Game.NoiseLayer;
+using static Noises.NoiseLayer;
 
 namespace Kelparo.Game.Tests;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using MultiThreading;
-using MUtils;
 
 namespace Kelparo.Game.Tests;
 

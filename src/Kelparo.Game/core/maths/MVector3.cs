@@ -1,4 +1,4 @@
-namespace Kelparo.Game;
+namespace MUtils;
 
 /// <summary>A float triple for saved records.</summary>
 [Serializable]

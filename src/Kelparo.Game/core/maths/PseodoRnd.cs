@@ -1,4 +1,6 @@
-namespace Kelparo.Game;
+using Kelparo.Game;
+
+namespace Noises;
 
 /// <summary>
 /// A small generator in which every value is a hash of a counter or of given coordinates, so that one seed gives the same

@@ -1,4 +1,4 @@
-namespace Kelparo.Game;
+namespace Noises;
 
 // The tables and small routines that the generators share.
 public abstract partial class Noise

@@ -1,4 +1,4 @@
-namespace Kelparo.Game;
+namespace Noises;
 
 // Domain warping: the noise is sampled where other samples of it point.
 public abstract partial class Noise

@@ -1,4 +1,6 @@
-namespace Kelparo.Game;
+using Kelparo.Game;
+
+namespace Noises;
 
 /// <summary>Seeded coherent noise in one and two dimensions: equal seeds give equal noise everywhere.</summary>
 public abstract partial class Noise

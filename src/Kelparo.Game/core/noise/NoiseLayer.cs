@@ -1,4 +1,4 @@
-namespace Kelparo.Game;
+namespace Noises;
 
 /// <summary>A source of noise with a stack of steps that shape it.</summary>
 public sealed class NoiseLayer : Component

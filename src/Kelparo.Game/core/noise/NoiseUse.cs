@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Kelparo.Game;
+namespace Noises;
 
 /// <summary>Paints a noise in grey on its object's material, for trying settings out.</summary>
 public sealed class NoiseUse : Component

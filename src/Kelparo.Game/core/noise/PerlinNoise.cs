@@ -1,4 +1,4 @@
-namespace Kelparo.Game;
+namespace Noises;
 
 /// <summary>Value noise: hashes of the lattice points, blurred with their neighbours and interpolated.</summary>
 public class PerlinNoise(long seed) : Noise(seed)

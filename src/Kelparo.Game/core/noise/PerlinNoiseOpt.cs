@@ -1,4 +1,4 @@
-namespace Kelparo.Game;
+namespace Noises;
 
 /// <summary>Gradient noise: zero at every lattice point, where it slopes in a hashed direction.</summary>
 public class PerlinNoiseOpt : PerlinNoise

@@ -1,4 +1,4 @@
-namespace Kelparo.Game;
+namespace Noises;
 
 /// <summary>Noise summed from the three corners of a triangular cell.</summary>
 public class SimplexNoise : PerlinNoise

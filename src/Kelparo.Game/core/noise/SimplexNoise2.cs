@@ -1,4 +1,4 @@
-namespace Kelparo.Game;
+namespace Noises;
 
 /// <summary>Simplex noise on unit gradients. It spans about [-1, 1] and ignores the power.</summary>
 public class SimplexNoise2 : PerlinNoise

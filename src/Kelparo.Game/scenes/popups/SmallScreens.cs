@@ -54,7 +54,7 @@ public static class SmallScreens
             SecondaryButton("Log", () => Log.Info(report.Text)).Sized(190, 56),
             DangerButton("Remove", () => crashes.Remove(report)).Sized(190, 56)).LeftToRight();
         OnCanvas(root, 0, Tile("Reports",
-            Heading("Crash reports:").FontSize(45).Tinted(new Color(1, 0, 0)),
+            Heading("Crash reports:").FontSize(crashes.guiStyle.FontSize).Tinted(crashes.guiStyle.Color),
             Column().Spaced(8).Out(out crashes.list)).Wide(1800).At(Anchor.Top, y: 40).Out(out crashes.panel));
         return crashes;
     });
