@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kelparo.Engine;
 
-/// <summary>Small values by key, kept between runs. Changes reach the disk on <see cref="Save"/> and as each frame ends.</summary>
+/// <summary>Small values by key, kept between runs. Changes are written on <see cref="Save"/> and as each frame ends.</summary>
 public static class Prefs
 {
     public const string FileName = "preferences.txt";
