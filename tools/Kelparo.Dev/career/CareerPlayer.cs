@@ -23,8 +23,7 @@ public sealed class CareerPlayer
         game.RunUntil(() => game.ActiveScene == GameScenes.MainMenu);
         if (GameController.clubManagment.clubData is null)
         {
-            ClickFirst<CountryPanel>();
-            ClickFirst<ClubPanel>();
+            ChooseClub();
         }
 
         ReachHome();
@@ -88,9 +87,12 @@ public sealed class CareerPlayer
         }
     }
 
-    private void ClickFirst<TRow>() where TRow : Component
+    /// <summary>The best club of the first country, with which the bot may well get as far as the cup.</summary>
+    private void ChooseClub()
     {
         game.Settle();
-        game.Click(Scenes.Find<PopUpSellectClub>()!.SceneObject.GetInChildren<TRow>()!.SceneObject.Get<UiRect>()!);
+        var chooser = Scenes.Find<PopUpSellectClub>()!.SceneObject;
+        game.Click(chooser.GetInChildren<CountryPanel>()!.SceneObject.Get<UiRect>()!);
+        game.Click(chooser.GetAllInChildren<ClubPanel>().MaxBy(row => row.clubData!.overallranking)!.Rect);
     }
 }
