@@ -41,7 +41,8 @@ public sealed partial class GameMenu
     private static void Dress(Picture[] dots, Color shirt)
     {
         Color rim = Kits.Difference(shirt, Color.Black) < Kits.Difference(shirt, Color.White) ? Theme.Ink : Theme.Night;
-        Array.ForEach(dots, dot => (dot.Color, dot.OutlineColor) = (shirt, rim));
+        Texture look = MatchArt.Dot(shirt, rim);
+        Array.ForEach(dots, dot => dot.Texture = look);
     }
 
     private void ColourMinimap(ClubsData ours, ClubsData theirs)

@@ -32,6 +32,13 @@ public static class MatchArt
         }
     });
 
+    /// <summary>For the minimap. A painted dot takes a tenth of the triangles of a shaped one, and there are twenty-two.</summary>
+    public static Texture Dot(Color shirt, Color rim) => new(24, 24, canvas =>
+    {
+        canvas.FillOval(12, 12, 10.5f, 10.5f, rim);
+        canvas.FillOval(12, 12, 8.3f, 8.3f, shirt);
+    });
+
     /// <summary>A two-handled cup on a plinth that bears the place it was won for.</summary>
     public static Texture Cup(Color metal, int place) => new(100, 110, canvas =>
     {

@@ -84,10 +84,7 @@ public static class MatchDisplay
     }
 
     private static Picture[] Dots() =>
-    [
-        .. Enumerable.Range(0, ClubManagment.StartersCount)
-            .Select(_ => Disc(Color.White, 56).Outlined(Theme.Night, 6).SceneObject.Get<Picture>()!),
-    ];
+        [.. Enumerable.Range(0, ClubManagment.StartersCount).Select(_ => Icon(Icons.Blank, 68).SceneObject.Get<Picture>()!)];
 
     /// <summary>The fade around restarts bears a centre circle, in which the restart's name appears.</summary>
     private static UiRect Curtain(out ScreenFade fade)
