@@ -29,6 +29,7 @@ public sealed class AccountTests
         Assert.Equal(200, (await manager.LookAsync()).Status);
         Assert.Equal(401, (await service.SendAsync("events/GetCharsShort", "{}")).Status);
         Assert.Equal(401, (await service.SendAsync("properties/GameProp", token: "forged")).Status);
+        Assert.Equal(401, (await service.SendAsync("social/me", token: manager.Token)).Status);
         service.Now += TimeSpan.FromHours(25);
         Assert.Equal(401, (await manager.LookAsync()).Status);
 
@@ -135,6 +136,8 @@ public sealed class AccountTests
         });
 
         Assert.True(File.Exists(service.Server.DamagedDatabase));
+        await service.SendAsync("register", new { userName = "Ann", password = "somebody else's" });
+        Assert.Equal(401, (await unlucky.LookAsync()).Status);
         Assert.Equal(401, (await unlucky.LogInAsync()).Status);
         Assert.Equal(14, (await lucky.LogInAsync()).Squad.Length);
     }

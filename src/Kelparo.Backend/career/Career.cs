@@ -11,6 +11,8 @@ internal sealed class Career
     /// <summary>Above the ids from 2,000,000 that the game gives to the computer's players in a match.</summary>
     private const int FirstPlayerId = 3_000_000;
 
+    private const int MatchesRemembered = 8;
+
     /// <summary>False until the account has taken over its device's coins.</summary>
     public bool HasBegun { get; set; }
 
@@ -28,7 +30,8 @@ internal sealed class Career
     /// <summary>Voice packs handed over since the last kick-off; told again at a login, in case the game died first.</summary>
     public List<Reward> CompletedRewards { get; set; } = [];
 
-    public Match? LastMatch { get; set; }
+    /// <summary>The newest last. A second press of Play, or a second device, must not make the service forget a match.</summary>
+    public List<Match> RecentMatches { get; set; } = [];
 
     public bool HadSocialReward { get; set; }
 
@@ -44,6 +47,13 @@ internal sealed class Career
     public Club RequireClub() => Club ?? throw new Refusal("CLUB", "NOT_REGISTERED");
 
     public SquadPlayer? FindPlayer(int id) => Squad.Find(player => player.Id == id);
+
+    /// <summary>Keeps a match as the newest, in place of whatever was known of its room.</summary>
+    public Match Remember(Match match)
+    {
+        RecentMatches = [.. RecentMatches.Where(known => known.RoomId != match.RoomId).Append(match).TakeLast(MatchesRemembered)];
+        return match;
+    }
 
     public void Earn(int amount) => Coins = (int)Math.Min((long)Coins + amount, int.MaxValue);
 

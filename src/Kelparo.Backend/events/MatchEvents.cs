@@ -17,11 +17,11 @@ internal static class MatchEvents
         }
 
         var enemy = Club.Read(attributes.Object("club"), id: 0);
-        career.LastMatch = new Match(RandomNumberGenerator.GetHexString(16, lowercase: true));
+        var match = career.Remember(new Match(RandomNumberGenerator.GetHexString(16, lowercase: true)));
         career.CompletedRewards.Clear();
         return new JsonObject
         {
-            ["matchRoomID"] = career.LastMatch.RoomId,
+            ["matchRoomID"] = match.RoomId,
             ["HostTeam"] = visit.Account.Id,
             ["InvitedTeam"] = $"computer-{enemy.LocalId}",
             ["HostStartSide"] = Random.Shared.Next(2) == 0 ? 1 : -1,
@@ -43,7 +43,7 @@ internal static class MatchEvents
         if (!match.IsSettled)
         {
             var (own, enemy) = (attributes.Int("goals_host", max: MaxGoals), attributes.Int("goals_inv", max: MaxGoals));
-            career.LastMatch = match = new Match(match.RoomId, IsSettled: true, own, enemy);
+            match = career.Remember(new Match(match.RoomId, IsSettled: true, own, enemy));
             Apply(visit, match, attributes);
         }
 
@@ -52,12 +52,9 @@ internal static class MatchEvents
     }
 
     /// <summary>An account made to replace a lost one may bring along the result that its device still had to send.</summary>
-    private static Match FindMatch(Career career, string roomId) => career.LastMatch switch
-    {
-        { } last when roomId == "" || roomId == last.RoomId => last,
-        null when roomId != "" => new Match(roomId),
-        _ => throw new Refusal("MATCH", "UNKNOWN"),
-    };
+    private static Match FindMatch(Career career, string roomId) => career.RecentMatches is [] && roomId != ""
+        ? new Match(roomId)
+        : career.RecentMatches.FindLast(match => roomId == "" || match.RoomId == roomId) ?? throw new Refusal("MATCH", "UNKNOWN");
 
     private static void Apply(Visit visit, Match match, Fields attributes)
     {

@@ -30,12 +30,12 @@ internal sealed class SocialProvider(Store store, DateTimeOffset now)
         return new JsonObject { ["id"] = id, ["token"] = tokens.Issue(id) };
     }
 
-    /// <summary>The profile that the token was issued for.</summary>
+    /// <summary>The profile that the token was issued for. A bad one is no 401, as that ends the caller's session.</summary>
     public string Verify(string token) => tokens.Subject(token) ?? throw new Refusal("accessToken", "UNRECOGNISED", status: 403);
 
     public JsonObject Profile(string token)
     {
-        var id = Verify(token);
+        var id = tokens.Subject(token) ?? throw Refusal.Unauthorised("TOKEN");
         return new JsonObject { ["id"] = id, ["name"] = NameOf(id) };
     }
 }

@@ -40,9 +40,13 @@ internal sealed partial class Database
         else if (damagedAccounts.Count > 0)
         {
             File.Copy(path, DamagedCopy = FreeName(path));
-            InTransaction(store => damagedAccounts.Sum(id => store.Execute("DELETE FROM accounts WHERE id = $1", id)));
+            InTransaction(store => Forget(store, damagedAccounts));
         }
     }
+
+    /// <summary>Every session ends too, as one for a name that is free again would open the account that takes it next.</summary>
+    private static int Forget(Store store, List<string> accountIds) =>
+        store.Execute("DELETE FROM tokens") + accountIds.Sum(id => store.Execute("DELETE FROM accounts WHERE id = $1", id));
 
     /// <summary>The accounts that fail their checksum, or null when the file as a whole cannot be trusted.</summary>
     private List<string>? TryOpen()
