@@ -9,6 +9,9 @@ public sealed class ContentBundle
     public const int MaxBytes = 32 * 1024 * 1024;
 
     private const int MaxFiles = 1024;
+    private const uint CrcPolynomial = 0xEDB88320;
+
+    private static readonly uint[] CrcOfByte = [.. Enumerable.Range(0, 256).Select(value => DivideByPolynomial((uint)value))];
 
     private readonly Dictionary<string, byte[]> files = [];
 
@@ -29,7 +32,11 @@ public sealed class ContentBundle
             }
 
             using var content = entry.Open();
-            content.ReadExactly(files[entry.FullName] = new byte[entry.Length]);
+            var bytes = files[entry.FullName] = new byte[entry.Length];
+            if (content.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length || Crc32(bytes) != entry.Crc32)
+            {
+                throw new InvalidDataException("The bundle is damaged");
+            }
         }
     }
 
@@ -38,4 +45,26 @@ public sealed class ContentBundle
         files.GetValueOrDefault(name) ?? throw new InvalidDataException("The bundle names a file that it does not hold");
 
     public override string ToString() => $"bundle of {files.Count} files";
+
+    /// <summary>The zip format's checksum, which the base library writes but does not check.</summary>
+    private static uint Crc32(ReadOnlySpan<byte> bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var value in bytes)
+        {
+            crc = CrcOfByte[(byte)(crc ^ value)] ^ (crc >> 8);
+        }
+
+        return ~crc;
+    }
+
+    private static uint DivideByPolynomial(uint remainder)
+    {
+        for (var bit = 0; bit < 8; bit++)
+        {
+            remainder = (remainder >> 1) ^ ((remainder & 1) * CrcPolynomial);
+        }
+
+        return remainder;
+    }
 }

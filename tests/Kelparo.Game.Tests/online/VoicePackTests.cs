@@ -37,6 +37,7 @@ public sealed class VoicePackTests : OnlineTest
             (() => File.WriteAllText(pack, "no zip"), "Central Directory"),
             (() => Repack(pack, "../evil.ogg", [1]), "outside itself"),
             (() => Repack(pack, "bomb", new byte[ContentBundle.MaxBytes]), "too large"),
+            (() => FlipABit(pack), "damaged"),
             (() => Repack(pack, "007.ogg", [1, 2, 3]), "Ogg"),
             (() => Repack(pack, "manifest.json", EmptyManifest("CommentatorsAsset_Arabic")), "0 clips"),
             (() => Repack(pack, "manifest.json", EmptyManifest("Other")), "no commentator"),
@@ -99,6 +100,14 @@ public sealed class VoicePackTests : OnlineTest
 
     private static byte[] EmptyManifest(string asset) =>
         System.Text.Encoding.UTF8.GetBytes($$"""{"asset": "{{asset}}", "commentatorName": "Arabic", "clips": []}""");
+
+    /// <summary>The real Arabic pack with a fault deep inside a clip, where only the checksum can tell.</summary>
+    private static void FlipABit(string pack)
+    {
+        var zip = File.ReadAllBytes(Path.Combine(App.ContentFolder, "voicepacks", "arabic.zip"));
+        zip[zip.Length / 2] ^= 1;
+        File.WriteAllBytes(pack, zip);
+    }
 
     /// <summary>The real Arabic pack with one file added or replaced.</summary>
     private static void Repack(string pack, string file, byte[] content)
