@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Kelparo.Engine;
 
-/// <summary>Work done off the main thread. It finishes at the start of a frame, never in the middle of one.</summary>
+/// <summary>Work done off the main thread. Unless it is waited for, it finishes at the start of a frame.</summary>
 public abstract class BackgroundJob : IDisposable
 {
     /// <summary>For this long a virtual clock stands still for a job, so that quick ones always take exactly one frame.</summary>
@@ -38,18 +38,22 @@ public abstract class BackgroundJob : IDisposable
         }
     }
 
-    internal static void DeliverFinished()
+    /// <summary>Holds up the main thread until the job is done, for what the first frame cannot do without.</summary>
+    public void Block(TimeSpan pollInterval)
     {
-        if (Running.Count == 0)
+        while (!work.IsCompleted)
         {
-            return;
+            Thread.Sleep(pollInterval);
         }
 
-        foreach (var job in Running.FindAll(job => job.work.IsCompleted).Where(Running.Remove))
+        Deliver();
+    }
+
+    internal static void DeliverFinished()
+    {
+        if (Running.Count > 0)
         {
-            job.IsDone = true;
-            job.Error = job.work.IsCanceled ? "Timed out" : job.work.Exception?.InnerException?.Message;
-            Log.Guard(() => job.Finished?.Invoke());
+            Running.FindAll(job => job.work.IsCompleted).ForEach(job => job.Deliver());
         }
     }
 
@@ -69,5 +73,15 @@ public abstract class BackgroundJob : IDisposable
         cancellation.CancelAfter(timeout);
         work = Task.Run(() => run(cancellation.Token));
         Running.Add(this);
+    }
+
+    private void Deliver()
+    {
+        if (Running.Remove(this))
+        {
+            IsDone = true;
+            Error = work.IsCanceled ? "Timed out" : work.Exception?.InnerException?.Message;
+            Log.Guard(() => Finished?.Invoke());
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Microsoft.AspNetCore.Http;
 
 namespace Kelparo.Game.Tests;
 
@@ -44,6 +45,18 @@ public sealed partial class LocalizationTests
     {
         using var game = new HeadlessGame();
         Assert.Equal(text, LocalizationController.GetStr(key, "ings"));
+    }
+
+    [Fact]
+    public void TextsBehindAWebAddressAreThereBeforeTheFirstFrame()
+    {
+        using var site = new LoopbackSite(context =>
+            context.Response.WriteAsync(context.Request.Path == "/texts/Localization.data" ? "Yes = Aye" : ""));
+        using var game = new HeadlessGame();
+
+        new SceneObject("Texts").Add(new LocalizationController { localTextsFolder = $"{site.Address}texts" });
+
+        Assert.Equal("Aye", LocalizationController.GetStr("Yes"));
     }
 
     [Fact]

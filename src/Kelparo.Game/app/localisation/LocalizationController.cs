@@ -11,6 +11,9 @@ public sealed class LocalizationController : Singleton<LocalizationController>
 
     private const string TagPlaceholder = "{*}";
 
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>A folder of the game's content, or a web address.</summary>
     public string localTextsFolder = "Localizations";
     public string baseLang = English;
 
@@ -66,12 +69,22 @@ public sealed class LocalizationController : Singleton<LocalizationController>
         Log.Info($"LocalizationController: {(isRightToLeft ? "reverse " : "")}txt {localStrs.Count} lines loaded");
     }
 
+    private static string Fetch(string url)
+    {
+        using var request = WebRequest.Get(url);
+        request.Block(PollInterval);
+        return request.Error is null ? request.Text : "";
+    }
+
     private string Read(string fileName)
     {
+        // The language comes from a file that anyone can edit, so it may only name a file of this folder.
+        fileName = Path.GetFileName(fileName);
         try
         {
-            // The language comes from a file that anyone can edit, so it may only name a file of this folder.
-            return File.ReadAllText(Path.Combine(App.ContentFolder, localTextsFolder, Path.GetFileName(fileName)));
+            return localTextsFolder.Contains("://")
+                ? Fetch($"{localTextsFolder}/{Uri.EscapeDataString(fileName)}")
+                : File.ReadAllText(Path.Combine(App.ContentFolder, localTextsFolder, fileName));
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception) || exception is ArgumentException)
         {
