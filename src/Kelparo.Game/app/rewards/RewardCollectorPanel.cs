@@ -1,6 +1,6 @@
 namespace Kelparo.Game;
 
-/// <summary>One reward: its picture, what it is and how much of it.</summary>
+/// <summary>One reward: its picture, what it is and how much of it. The words are English in every language.</summary>
 public sealed class RewardCollectorPanel : Component
 {
     public Label rewardVal = null!, amount = null!;
@@ -11,12 +11,12 @@ public sealed class RewardCollectorPanel : Component
     {
         (Picture? picture, rewardVal.Text, amount.Text) = reward.dataType switch
         {
-            RewardServerDataType.Coin => (coinImage, Say("Extra Coins"), reward.isRandom ? Say("Random") : $"+{reward.intValue}"),
+            RewardServerDataType.Coin => (coinImage, "Extra Coins", reward.isRandom ? "Random" : $"+{reward.intValue}"),
             RewardServerDataType.Commentator =>
-                (commentatorImage, Say("# Commentator").Replace("#", reward.isRandom ? Say("Random") : reward.ItemKey), "+1"),
-            RewardServerDataType.Gold => (playerGoldImage, Say("Random Golden Player"), "+1"),
-            RewardServerDataType.Silver => (playerSilverImage, Say("Random Silver Player"), "+1"),
-            RewardServerDataType.Energy => (energyImage, Say("Restore Team Energy"), Say("All")),
+                (commentatorImage, $"{(reward.isRandom ? "Random" : reward.ItemKey)} Commentator", "+1"),
+            RewardServerDataType.Gold => (playerGoldImage, "Random Golden Player", "+1"),
+            RewardServerDataType.Silver => (playerSilverImage, "Random Silver Player", "+1"),
+            RewardServerDataType.Energy => (energyImage, "Restore Team Energy", "All"),
             _ => (null, rewardVal.Text, amount.Text),
         };
 
@@ -25,6 +25,4 @@ public sealed class RewardCollectorPanel : Component
             kind.SceneObject.SetActive(kind == picture);
         }
     }
-
-    private static string Say(string key) => LocalizationController.GetStr(key);
 }
