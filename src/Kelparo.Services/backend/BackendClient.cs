@@ -46,9 +46,6 @@ public static class BackendClient
         string userName, string password, string displayName, BackendData? scriptData, Action<BackendReply> onReply) =>
         Send(new("register", Credentials(userName, password, scriptData).Add("displayName", displayName), false, onReply));
 
-    public static void Authenticate(string userName, string password, BackendData? scriptData, Action<BackendReply> onReply) =>
-        Send(new("login", Credentials(userName, password, scriptData), NeedsToken: false, onReply));
-
     /// <summary>Links a social profile to the account, or switches to the one that has it. Answered like a login.</summary>
     public static void ConnectSocial(
         string accessToken, bool switchIfPossible, bool syncDisplayName, bool doNotLinkToCurrentPlayer,
@@ -68,6 +65,9 @@ public static class BackendClient
 
     public static void GetDownloadable(string shortCode, Action<BackendReply> onReply) =>
         Ask("downloadables", shortCode, null, onReply);
+
+    internal static void Authenticate(string userName, string password, BackendData? scriptData, Action<BackendReply> onReply) =>
+        Send(new("login", Credentials(userName, password, scriptData), NeedsToken: false, onReply));
 
     internal static void SendEvent(EventRequest request, Action<BackendReply> onReply) =>
         Ask("events", request.Key, request.Attributes, onReply);

@@ -30,4 +30,33 @@ public sealed class OnlineTeamScreenTests : OnlineTest
         Assert.Equal(squad, SquadSheet());
         Assert.Equal(tactic, Club.clubData!.data.genericData.tacticID);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChangeThatTheServiceNeverHeardOfIsSentAtTheNextLogin(bool isLeftWithoutService)
+    {
+        string[] squad;
+        using (var game = HeadlessGame.Online(dataFolder: Folder).GoHome())
+        {
+            game.Click("Team");
+            game.WaitForScreen(MainMenu.Team);
+            var screen = Scenes.Find<TeamMenuPanel>()!;
+            game.Drag(screen.allPlayerPanels[13].Rect, screen.slots[2].Rect);
+            squad = SquadSheet();
+            if (isLeftWithoutService)
+            {
+                game.StopService();
+                game.Tap(Key.Escape);
+                game.RunUntil(() => game.Shows("FAILED_SYNC"));
+            }
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var next = HeadlessGame.Online(dataFolder: Folder);
+            Assert.Equal(squad, SquadSheet());
+            Assert.False(Prefs.GetBool(MBackendServerController.LineUpUnsentKey));
+        }
+    }
 }

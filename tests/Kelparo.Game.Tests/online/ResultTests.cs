@@ -89,6 +89,37 @@ public sealed class ResultTests : OnlineTest
     }
 
     [Fact]
+    public void A_second_press_of_play_that_reaches_the_service_does_not_cost_the_match_its_coins()
+    {
+        using var game = HeadlessGame.Online(dataFolder: Folder);
+        KickOff(game);
+        var playedRoom = Prefs.GetString(MatchRoom.RoomIdKey);
+        KickOff(game);
+        Prefs.SetString(MatchRoom.RoomIdKey, playedRoom);
+
+        SendResult(2, 1);
+        game.WaitForBackend();
+
+        Assert.Equal((2, CoinsAfterTwoOne), (Day, Backend.coins));
+    }
+
+    [Fact]
+    public void An_unsent_result_does_not_follow_the_player_to_a_new_club()
+    {
+        using var game = HeadlessGame.Online(dataFolder: Folder);
+        KickOff(game);
+        game.StopService();
+        SendResult(2, 1);
+        game.RunFor(1);
+        Club.SetAndClearBasicTeam(20);
+
+        game.StartService();
+        game.RunFor(20);
+
+        Assert.Equal((1, 20, true), (Day, Club.clubData!.data.genericData.localID, Connection.IsUp));
+    }
+
+    [Fact]
     public void A_podium_finish_wins_coins_and_a_voice_which_a_kill_cannot_take_away()
     {
         using (var game = HeadlessGame.Online(dataFolder: Folder))

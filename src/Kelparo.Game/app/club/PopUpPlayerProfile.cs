@@ -5,8 +5,6 @@ public sealed class PopUpPlayerProfile : PopUpWindow
 {
     public const string SwitchWarningKey = "League progress will be lost";
 
-    private const string Male = "male";
-
     public Label userID = null!;
     public Picture genderIconMale = null!;
     public Picture genderIconFeMale = null!;
@@ -21,7 +19,7 @@ public sealed class PopUpPlayerProfile : PopUpWindow
     {
         string name = MNetworkController.serverController.userDisplayName;
         userID.Text = string.IsNullOrEmpty(name) ? LocalizationController.GetStr("Guest") : name;
-        bool isMale = Prefs.GetString("gender", Male) == Male;
+        bool isMale = Prefs.GetString(SocialLogin.GenderKey, SocialLogin.Male) == SocialLogin.Male;
         genderIconMale.SceneObject.SetActive(isMale);
         genderIconFeMale.SceneObject.SetActive(!isMale);
     }

@@ -18,8 +18,8 @@ public sealed partial class MainMenu
     public ClubPanel clubPanel = null!;
     public SceneObject BackButtonObject = null!;
 
-    /// <summary>The buttons that can do nothing without the service.</summary>
-    public readonly List<Button> onlineButtons = [];
+    /// <summary>The buttons that can do nothing without the service, and those that need its social provider too.</summary>
+    public readonly List<Button> onlineButtons = [], socialButtons = [];
 
     public float waitAdsDurationInSec = 30;
 
@@ -102,6 +102,7 @@ public sealed partial class MainMenu
         Connection.Show(userName, statusBackend, statusRooms);
         coinValue.Text = $"{Server.coins:N0}";
         onlineButtons.ForEach(button => button.Interactable = GameController.isAllowBackendConnect);
+        socialButtons.ForEach(button => button.Interactable = SocialLogin.IsOffered);
         BackButtonObject.SetActive(activePanel is { bundle: not Home });
 
         var club = GameController.clubManagment.clubData?.data;

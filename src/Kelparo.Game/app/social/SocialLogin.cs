@@ -9,7 +9,7 @@ public sealed class SocialLogin : Singleton<SocialLogin>
     /// <summary>The preference that is true once the backend has the profile.</summary>
     public const string LinkedKey = "isSocialLink";
 
-    public const string GenderKey = "gender";
+    public const string GenderKey = "gender", Male = "male";
 
     private const string ProfilePath = "/me?fields=name,cover,first_name,middle_name,last_name,email,address,locale";
     private const float SecondsBeforeRetry = 5;
@@ -19,6 +19,9 @@ public sealed class SocialLogin : Singleton<SocialLogin>
 
     /// <param name="texture">Null when there is no picture to be had.</param>
     public delegate void ReceiveProfilePicture(Texture? texture, string url);
+
+    /// <summary>A shared service may run without the provider, and then nobody can sign in.</summary>
+    public static bool IsOffered => GameController.isAllowBackendConnect && SocialClient.IsConfigured;
 
     public bool isLogin => SocialClient.IsLoggedIn;
 
@@ -91,7 +94,7 @@ public sealed class SocialLogin : Singleton<SocialLogin>
         Log.Info("HandleResult " + LastResponse[..LastResponse.IndexOf('\n')]);
         if (result is { Error: null or "", IsCancelled: false, Fields: var profile } && profile.GetText("id") is { } id)
         {
-            Prefs.SetString(GenderKey, profile.GetText("gender") ?? "male");
+            Prefs.SetString(GenderKey, profile.GetText("gender") ?? Male);
             SendLinkPage(profile.Add("photo", PictureAddress(id)));
         }
     }

@@ -6,6 +6,8 @@ public sealed class PopUpShowPlayerDetail : PopUpWindow
     public TacticPlayerPanel panel = null!;
     public Label fullName = null!;
 
+    public void OnOpen() { }
+
     public void Set(PlayerGameData gamedata)
     {
         panel.SetData(gamedata, showStatsPanel: true);

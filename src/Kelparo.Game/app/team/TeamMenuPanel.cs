@@ -137,7 +137,7 @@ public sealed partial class TeamMenuPanel : MenuPanel
         base.HidePanel();
         if (hasChange)
         {
-            Club.Save();
+            KeepChanges();
             InitClubData();
 
             // This screen is about to go to sleep, and its routines with it.
@@ -167,6 +167,14 @@ public sealed partial class TeamMenuPanel : MenuPanel
         pitchLayer.SceneObject.SetActive(false);
     }
 
+    protected override void OnQuit()
+    {
+        if (hasChange && isOnScreen)
+        {
+            KeepChanges();
+        }
+    }
+
     protected override void OnFrame()
     {
         if (Club.clubData is not { } club)
@@ -187,6 +195,13 @@ public sealed partial class TeamMenuPanel : MenuPanel
 
         LayOutSlots();
         FollowPointer();
+    }
+
+    private static void KeepChanges()
+    {
+        using var together = SaveBatch.Begin();
+        Prefs.SetBool(MBackendServerController.LineUpUnsentKey, GameController.isAllowBackendConnect);
+        Club.Save();
     }
 
     private IEnumerator<Wait> RebuildWhenConnected()

@@ -52,7 +52,7 @@ public sealed class PopUpBuySalePlayer : PopUpWindow
 
     public void Set(OnCloseCallBack? onClose, PlayerTransferData transferData, bool isSale)
     {
-        (this.onClose, this.transferData, this.isSale) = (onClose, transferData, isSale);
+        (this.onClose, this.transferData, this.isSale, isAdClosed) = (onClose, transferData, isSale, false);
         var squadSize = GameController.clubManagment.Squad.Count();
         active_counter = squadSize + 1;
 

@@ -101,6 +101,8 @@ public sealed partial class ClubManagment : Component
         SignSquadOf(clubData.data);
         using (SaveBatch.Begin())
         {
+            // A result that is still unsent belongs to the season being given up, not to the new club's first day.
+            Prefs.SetBool(MBackendServerController.ResultPendingKey, false);
             Prefs.SetInt(ForceClubSwitchKey, 1);
             Save();
             GameController.campaign.ClearAndInitCampaign();

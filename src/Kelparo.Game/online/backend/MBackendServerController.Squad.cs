@@ -6,6 +6,9 @@ public partial class MBackendServerController
     /// <summary>The preference that is true once the service has accepted a squad from this device.</summary>
     public const string TeamRegisteredKey = "isInitTeam";
 
+    /// <summary>The preference that is true from a change on the team screen until the service has answered it.</summary>
+    public const string LineUpUnsentKey = "isLineUpUnsent";
+
     /// <summary>Registers club and squad. Success restarts the career, unless online mode is only being switched on.</summary>
     public void InitTeam()
     {
@@ -21,7 +24,7 @@ public partial class MBackendServerController
             .Execute(OnTeamRegistered);
     }
 
-    public void SendNewTactic() => TacticEvent(SquadEntries.LineUp()).Execute(OnInitCallback);
+    public void SendNewTactic() => SendLineUp(OnInitCallback);
 
     public void SendPlayersEnergy(string? productID = null) =>
         TacticEvent(SquadEntries.LineUpWithEnergies()).Execute((errors, data) =>
@@ -123,10 +126,39 @@ public partial class MBackendServerController
             // An unsent result still needs the energies on the device; its reply brings the squad.
             if (!IsResultPending)
             {
-                Club.LoadTeamFromServer(login.ConvertToRaw());
+                AgreeOnLineUp(login.ConvertToRaw());
             }
         }
     }
+
+    /// <summary>A line-up that a quit or a lost connection kept from the service is sent now, and holds unless refused.</summary>
+    private void AgreeOnLineUp(Dictionary<string, object?> login)
+    {
+        if (!Prefs.GetBool(LineUpUnsentKey) || login.GetObject("club")?.GetLong("_id") != Club.clubData?.networkID)
+        {
+            Club.LoadTeamFromServer(login);
+            return;
+        }
+
+        SendLineUp((errors, data) =>
+        {
+            OnInitCallback(errors, data);
+            if (HasErrors(errors) && isConnected)
+            {
+                Club.LoadTeamFromServer(login);
+            }
+        });
+    }
+
+    private void SendLineUp(ExecuteCallBackObj onReply) => TacticEvent(SquadEntries.LineUp()).Execute((errors, data) =>
+    {
+        if (isConnected)
+        {
+            Prefs.SetBool(LineUpUnsentKey, false);
+        }
+
+        onReply(errors, data);
+    });
 
     private void OnTeamRegistered(Dictionary<string, object?>? errors, Dictionary<string, object?> data)
     {

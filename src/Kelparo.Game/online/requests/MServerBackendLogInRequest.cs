@@ -6,6 +6,7 @@ public sealed class MServerBackendLogInRequest : MServerRequest<MServerBackendLo
     public const string WasRegisteredKey = "WasRegistered";
 
     public readonly BackendData scriptData = [];
+    public string requestName = "";
     public BackendReply? response;
 
     /// <summary>After a registration, the name that the service gave the account.</summary>
@@ -13,6 +14,7 @@ public sealed class MServerBackendLogInRequest : MServerRequest<MServerBackendLo
 
     public string displayName = "";
 
+    private readonly LoginRequest request = new();
     private readonly Backoff backoff = new();
     private string password = "";
     private ExecuteCallBack? callBack;
@@ -23,13 +25,13 @@ public sealed class MServerBackendLogInRequest : MServerRequest<MServerBackendLo
 
     public MServerBackendLogInRequest SetUserName(string name)
     {
-        userName = name;
+        request.UserName = userName = name;
         return this;
     }
 
     public MServerBackendLogInRequest SetPassword(string password)
     {
-        this.password = password;
+        request.Password = this.password = password;
         return this;
     }
 
@@ -50,10 +52,11 @@ public sealed class MServerBackendLogInRequest : MServerRequest<MServerBackendLo
     public override void Execute(ExecuteCallBack callBack)
     {
         this.callBack = callBack;
+        request.ScriptData = scriptData.Count > 0 ? scriptData : null;
         if (Prefs.GetInt(WasRegisteredKey) == 1)
         {
             Log.Info("ServerBackendLogInRequest::Execute auth");
-            Authenticate(onRefused: reply => (IsAlreadyRegistered(reply) ? AuthenticateRegistered : (Action)Register)());
+            Authenticate(request, OnKnownAccountRefused);
         }
         else
         {
@@ -71,6 +74,18 @@ public sealed class MServerBackendLogInRequest : MServerRequest<MServerBackendLo
     public override void AddAndExecute(Dictionary<string, object?> data, ExecuteCallBackObj callBack) => throw OnlyTyped();
 
     private static NotImplementedException OnlyTyped() => new("A login is sent with Execute and the typed callback.");
+
+    private void OnKnownAccountRefused(BackendReply refusal)
+    {
+        if (IsAlreadyRegistered(refusal))
+        {
+            AuthenticateRegistered();
+        }
+        else
+        {
+            Register();
+        }
+    }
 
     private void Register()
     {
@@ -103,11 +118,11 @@ public sealed class MServerBackendLogInRequest : MServerRequest<MServerBackendLo
     private void AuthenticateRegistered()
     {
         Log.Info("ServerBackendLogInRequest::Authentification");
-        Authenticate(onRefused: RegisterLater);
+        Authenticate(new LoginRequest { UserName = userName, Password = password, ScriptData = scriptData }, RegisterLater);
     }
 
-    private void Authenticate(Action<BackendReply> onRefused) =>
-        BackendClient.Authenticate(userName, password, scriptData.Count > 0 ? scriptData : null, reply =>
+    private void Authenticate(LoginRequest login, Action<BackendReply> onRefused) =>
+        login.Send(reply =>
         {
             if (reply.HasErrors)
             {

@@ -59,5 +59,5 @@ public static class ClubPopUps
         MenuButton(key, icon, onPress).Backed(Theme.Raised, 18);
 
     private static UiRect SignIn(Action onPress) => Option("Sign in", Icons.Friends, onPress)
-        .Set<Button>(button => button.Interactable = GameController.isAllowBackendConnect);
+        .Set<Button>(button => button.Interactable = SocialLogin.IsOffered);
 }

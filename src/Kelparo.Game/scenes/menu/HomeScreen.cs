@@ -30,7 +30,7 @@ public static class HomeScreen
             MenuButton("Shop", Icons.Shop, home.OnShopPress).Grow(),
             MenuButton("Leaderboard", Icons.Ranking, menu.OnShowLeaderboard).Grow().Out(out Button leaderboard),
             MenuButton("Profile", Icons.Profile, menu.OnUserPres).Grow());
-        menu.onlineButtons.Add(leaderboard);
+        menu.socialButtons.Add(leaderboard);
         return Column(CampaignTile.Build(home).Grow(), shortcuts.Spaced(Theme.Gap)).Spaced(Theme.Gap);
     }
 }

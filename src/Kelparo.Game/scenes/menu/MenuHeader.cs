@@ -10,8 +10,8 @@ public static class MenuHeader
         Club(menu),
         Spring(),
         Row(
-            Offer(menu, "Social login", Icons.Friends, Theme.Defender, out menu.socialRew, menu.OnSocialPress),
-            Offer(menu, "Video", Icons.Play, Theme.Action, out menu.videoAdsReward, menu.OnVideoAdsPress),
+            Offer(menu.socialButtons, "Social login", Icons.Friends, Theme.Defender, out menu.socialRew, menu.OnSocialPress),
+            Offer(menu.onlineButtons, "Video", Icons.Play, Theme.Action, out menu.videoAdsReward, menu.OnVideoAdsPress),
             Row(Note(out menu.rewardVideoTimer)),
             Coins(menu),
             IconButton("Settings", Icons.Settings, menu.OnOptionPress, size: 62))
@@ -32,11 +32,11 @@ public static class MenuHeader
             Column(Heading(out menu.clubPanel.nameText), Note(out menu.userName)).Spaced(-4).Packed(Align.Centre).Wide(430))
         .Named("Account").Clickable(menu.OnUserPres);
 
-    private static UiRect Offer(MainMenu menu, string name, Texture icon, Color colour, out Label reward, Action onPress)
+    private static UiRect Offer(List<Button> group, string name, Texture icon, Color colour, out Label reward, Action onPress)
     {
         var pill = Pill(Icon(icon, 32).Tinted(colour), Body(out reward).FontSize(28).Bold())
             .Packed(Align.Centre).Wide(136).Named(name).Clickable(onPress).Out(out Button button);
-        menu.onlineButtons.Add(button);
+        group.Add(button);
         return pill;
     }
 
