@@ -16,8 +16,7 @@ internal static class MatchShots
     [Shot]
     private static void Game(HeadlessGame game) => PlayUntil(game, () =>
         TSMatch.gameState == GameState.PlayState
-        && TSMatch.ballOwner is { } owner && owner.team == TSMatch.playerTeam && owner.speed > 4
-        && Fixed.Abs(owner.center.x) > 25 && owner.center.y > 25);
+        && TSMatch.ballOwner is { } owner && owner.team == TSMatch.playerTeam && owner.isInEnemyPenaltyZone);
 
     [Shot]
     private static void Goal(HeadlessGame game)

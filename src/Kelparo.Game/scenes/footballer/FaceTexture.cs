@@ -28,7 +28,7 @@ public static class FaceTexture
     private static void PaintScalp(SKCanvas canvas, PlayerLook look)
     {
         const int Step = 4;
-        var roots = Color.Lerp(look.Skin, look.Hair, look.HairStyle == HairStyle.Shaved ? 0.55f : 0.9f);
+        var roots = Color.Lerp(look.Skin, look.Hair, look.HairStyle == HairStyle.Shaved ? 0.68f : 0.9f);
         for (var left = -180; left < 180; left += Step)
         {
             canvas.FillRect(left - 1, 0, Step + 2, BodyMesh.Hairline(left + Step / 2, look.HairStyle) + 2, roots);

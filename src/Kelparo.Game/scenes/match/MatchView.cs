@@ -45,8 +45,8 @@ public static class MatchView
             lerpFactor = 4,
             clampXAxes = new Vector2(-EndLimit, EndLimit),
             clampYAxes = new Vector2(NearLimit - behind, FarLimit - behind),
-            cameraShiftFreeKick = new Vector2(6.2f, -3.1f),
-            cameraLockAtFreeKick = 7,
+            cameraShiftFreeKick = new Vector2(7.5f, -3.3f),
+            cameraLockAtFreeKick = 4.8f,
             penaltyTrebune = nearStands,
         }).shift;
         return camera;
