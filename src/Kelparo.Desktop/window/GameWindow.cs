@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(int width = 1280, int height = 720, bool waitsForDisplay = true)
     {
         Display.Require();
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);

@@ -14,9 +14,9 @@ public static class Scenery
     public static BipShadow AddBlobShadow(this SceneObject parent, Transform caster, float radius, float darkness)
     {
         (float Radius, float Alpha)[] falloff = [(1, 0), (0.78f, 0.3f), (0.5f, 0.85f), (0, 1)];
-        var blob = parent.AddMesh("Shadow", Shadow, mesh => mesh.Sheet(12, falloff.Length - 1, (column, row) =>
+        var blob = parent.AddMesh("Shadow", Shadow, mesh => mesh.Sheet(10, falloff.Length - 1, (column, row) =>
         {
-            var (sin, cos) = float.SinCosPi(column / -6f);
+            var (sin, cos) = float.SinCosPi(column / -5f);
             mesh.Color = Color.White.WithAlpha(falloff[row].Alpha * darkness);
             mesh.Add(new Vector3(cos, sin, 0) * radius * falloff[row].Radius);
         }));

@@ -29,7 +29,7 @@ public sealed partial class BodyMesh
 
     private void Head()
     {
-        const int Columns = 12, Rows = 9;
+        const int Columns = 16, Rows = 10;
         (mesh.Part, mesh.Color, mesh.Weight) = (FacePart, Color.White, On(Bone.Head));
         mesh.Sheet(Columns, Rows, (column, row) =>
         {
@@ -60,7 +60,7 @@ public sealed partial class BodyMesh
 
     private void Hair()
     {
-        const int Columns = 14, Rows = 6;
+        const int Columns = 18, Rows = 6;
         mesh.Sheet(Columns, Rows, (column, row) =>
         {
             // The last row tucks the edge in against the scalp.

@@ -32,7 +32,7 @@ public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color bo
 
     private void Trunk()
     {
-        Cloth(KitTexture.Shirt, 0, sides: 14,
+        Cloth(KitTexture.Shirt, 0, sides: 18,
             new(1.555f, 0.058f, 0.062f, On(Bone.Chest), -0.008f),
             new(1.522f, 0.08f, 0.135f, On(Bone.Chest), -0.008f),
             new(1.48f, 0.102f, 0.2f, On(Bone.Chest)),
@@ -41,12 +41,12 @@ public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color bo
             new(1.14f, 0.11f, 0.154f, On(Bone.Spine, Bone.Pelvis, 0.25f), 0.006f),
             new(1.04f, 0.118f, 0.164f, On(Bone.Pelvis, Bone.Spine, 0.2f)),
             new(0.975f, 0.13f, 0.18f, On(Bone.Pelvis), -0.004f));
-        Cloth(KitTexture.Seat, 0, sides: 10,
+        Cloth(KitTexture.Seat, 0, sides: 12,
             new(1.0f, 0.112f, 0.162f, On(Bone.Pelvis), -0.004f),
             new(0.91f, 0.122f, 0.17f, On(Bone.Pelvis), -0.012f),
             new(0.84f, 0.08f, 0.1f, On(Bone.Pelvis), -0.008f),
             new(0.83f, 0, 0, On(Bone.Pelvis)));
-        Plain(look.Skin.Shaded(0.9f), 0, sides: 8,
+        Plain(look.Skin.Shaded(0.9f), 0, sides: 10,
             new(1.66f, 0.054f, 0.052f, On(Bone.Head)),
             new(1.58f, 0.054f, 0.054f, On(Bone.Neck), -0.004f),
             new(1.52f, 0.06f, 0.066f, On(Bone.Chest), -0.008f));
@@ -70,7 +70,7 @@ public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color bo
                 new(0.94f, 0.037f, 0.034f, On(fore)),
             ]
             : [new(1.28f, 0.061f, 0.056f, On(upper))];
-        Cloth(KitTexture.Sleeve, side * ShoulderSpan, sides: 8, [.. shoulder, .. cuff]);
+        Cloth(KitTexture.Sleeve, side * ShoulderSpan, sides: 10, [.. shoulder, .. cuff]);
     }
 
     private void Arm(int side)
@@ -78,7 +78,7 @@ public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color bo
         var (upper, fore, hand, span) = (UpperArm(side), Forearm(side), Hand(side), side * ShoulderSpan);
         if (!isKeeper)
         {
-            Plain(look.Skin, span, sides: 7,
+            Plain(look.Skin, span, sides: 10,
                 new(1.31f, 0.053f, 0.048f, On(upper)),
                 new(1.215f, 0.045f, 0.041f, On(upper, fore, 0.1f)),
                 new(1.17f, 0.043f, 0.041f, On(upper, fore, 0.5f)),
@@ -87,7 +87,7 @@ public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color bo
         }
 
         var (color, size) = isKeeper ? (Gloves, 1.35f) : (look.Skin, 1);
-        Plain(color, span, sides: 6,
+        Plain(color, span, sides: 8,
             new(0.91f + 0.025f * size, 0.03f * size, 0.026f * size, On(hand)),
             new(0.85f, 0.047f * size, 0.025f * size, On(hand)),
             new(0.91f - 0.125f * size, 0.04f * size, 0.021f * size, On(hand), Left: -side * 0.01f),
@@ -99,17 +99,17 @@ public sealed partial class BodyMesh(MeshBuilder mesh, PlayerLook look, Color bo
     private void Leg(int side)
     {
         var (thigh, shin, span) = (Thigh(side), Shin(side), side * HipSpan);
-        Cloth(KitTexture.ShortsLeg(side), span, sides: 10,
+        Cloth(KitTexture.ShortsLeg(side), span, sides: 12,
             new(0.99f, 0.085f, 0.068f, On(Bone.Pelvis, thigh, 0.1f), -0.005f),
             new(0.9f, 0.112f, 0.096f, On(thigh, Bone.Pelvis, 0.35f), -0.006f),
             new(0.78f, 0.106f, 0.097f, On(thigh), 0.004f),
             new(0.655f, 0.096f, 0.091f, On(thigh), 0.008f));
-        Plain(look.Skin, span, sides: 8,
+        Plain(look.Skin, span, sides: 10,
             new(0.72f, 0.09f, 0.083f, On(thigh), 0.008f),
             new(0.58f, 0.071f, 0.067f, On(thigh, shin, 0.05f), 0.008f),
             new(0.51f, 0.064f, 0.058f, On(thigh, shin, 0.5f), 0.008f),
             new(0.43f, 0.057f, 0.054f, On(shin)));
-        Cloth(KitTexture.Sock, span, sides: 8,
+        Cloth(KitTexture.Sock, span, sides: 10,
             new(0.455f, 0.063f, 0.059f, On(shin, thigh, 0.05f)),
             new(0.35f, 0.071f, 0.063f, On(shin), -0.008f),
             new(0.23f, 0.055f, 0.049f, On(shin), -0.002f),
