@@ -15,14 +15,18 @@ internal static class MatchShots
 
     [Shot]
     private static void Game(HeadlessGame game) => PlayUntil(game, () =>
-        TSMatch.gameState == GameState.PlayState
-        && TSMatch.ballOwner is { } owner && owner.team == TSMatch.playerTeam && owner.isInEnemyPenaltyZone);
+        TSMatch.gameState == GameState.PlayState && !TSMatch.isChangePending
+        && TSMatch.ballOwner is { } owner && owner.team == TSMatch.playerTeam && owner.center.x > 32);
 
+    /// <summary>The attack of the open-play shot, finished by hand.</summary>
     [Shot]
     private static void Goal(HeadlessGame game)
     {
-        PlayUntil(game, () => TSMatch.gameState == GameState.GoalCelebration);
-        game.RunFor(0.5f);
+        Game(game);
+        LetGo(TSMatch.ballOwner!);
+        TSMatch.ball.SetForcePos(new FixedVector2(53.5, -2));
+        TSMatch.AddGoal();
+        game.RunFor(1);
     }
 
     [Shot]

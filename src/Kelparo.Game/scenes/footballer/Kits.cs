@@ -11,6 +11,11 @@ public static class Kits
     /// <summary>The <see cref="Difference"/> below which two shirts could be mistaken for each other at a glance.</summary>
     private const float ClashLimit = 0.4f;
 
+    /// <summary>The difference from the grass below which a shirt is lost against it.</summary>
+    private const float CamouflageLimit = 0.18f;
+
+    private static readonly Color Grass = Color.Hex(0x489C48);
+
     private static readonly int[] KeeperShirts = [0xFF9A1F, 0x25E0D0, 0xF050C8, 0xEAF53A, 0x8A5BFF, 0x30343C];
 
     /// <summary>Dresses an outfield player, whose kit already has his club's palette.</summary>
@@ -19,7 +24,7 @@ public static class Kits
     /// </param>
     public static void Dress(Material kit, Color? rivalShirt)
     {
-        var shirt = rivalShirt is { } rival ? StandingOut(kit, rival) : Bands[0];
+        var shirt = Bands.MaxBy(band => Visibility(kit.PaletteColor(band), rivalShirt));
         var shorts = shirt == Bands[1] ? Bands[0] : Bands[1];
         var trim = StandingOut(kit, kit.PaletteColor(shirt));
         kit.PaletteBands = new Vector4(shirt, shorts, trim, shirt);
@@ -55,6 +60,13 @@ public static class Kits
     /// </summary>
     public static float Difference(Color one, Color other) =>
         (new Vector3(one.R - other.R, one.G - other.G, one.B - other.B) * Vector3.SquareRoot(new(0.33f, 0.47f, 0.2f))).Length();
+
+    /// <summary>1 for any shirt that will do, so that the club's first such colour is taken; less for a clash.</summary>
+    private static float Visibility(Color shirt, Color? rivalShirt)
+    {
+        var fromRival = rivalShirt is { } rival ? Difference(shirt, rival) / ClashLimit : 1;
+        return MathF.Min(1, MathF.Min(fromRival, Difference(shirt, Grass) / CamouflageLimit));
+    }
 
     /// <summary>The first band that does not clash with a colour, or else the one that clashes least.</summary>
     private static float StandingOut(Material kit, Color against) =>

@@ -6,7 +6,7 @@ namespace Kelparo.Game;
 public static class MatchView
 {
     /// <summary>
-    /// Degrees from straight down: low enough to see a footballer's stride, high enough to see 34 m across the pitch.
+    /// Degrees from straight down: low enough to see a footballer's stride, high enough to see 35 m across the pitch.
     /// </summary>
     private const float Tilt = 58;
 
@@ -19,7 +19,7 @@ public static class MatchView
     private const float Headroom = 1.5f;
 
     /// <summary>How far the middle of the picture may go toward a goal, the near touch line and the far one.</summary>
-    private const float EndLimit = 49.5f, NearLimit = -27, FarLimit = 33;
+    private const float EndLimit = 48.5f, NearLimit = -27, FarLimit = 33;
 
     public static Template<DebugWeightInfo> WishPanel { get; } = new(DebugWeightInfo.TemplateName, root =>
     {
@@ -37,18 +37,20 @@ public static class MatchView
         var behind = Height * MathF.Tan(Tilt * Maths.DegToRad);
         var eye = new SceneObject("Main Camera");
         var camera = eye.Add(new Camera { FieldOfView = 42 });
-        eye.Transform.Position = eye.Add(new PlayerCamera
+        var follower = eye.Add(new PlayerCamera
         {
-            size = 9,
+            size = 9.4f,
             angle = new Vector3(-Tilt, 0, 0),
             shift = new Vector3(0, Headroom - behind, -Height),
-            lerpFactor = 4,
+            lerpFactor = 4.5f,
             clampXAxes = new Vector2(-EndLimit, EndLimit),
             clampYAxes = new Vector2(NearLimit - behind, FarLimit - behind),
             cameraShiftFreeKick = new Vector2(7.5f, -3.3f),
             cameraLockAtFreeKick = 4.8f,
             penaltyTrebune = nearStands,
-        }).shift;
+        });
+        eye.Add(new GoalwardLook { playerCamera = follower, lead = 7, from = 10, to = 32 });
+        eye.Transform.Position = follower.shift;
         return camera;
     }
 }
