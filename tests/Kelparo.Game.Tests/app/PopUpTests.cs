@@ -11,6 +11,17 @@ public sealed class PopUpTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void PopUpsLieOnThePopUpCameraForAsLongAsItIsOn()
+    {
+        var camera = new SceneObject("Popup camera").Add<Camera>();
+        camera.SceneObject.Add<PopUpCamera>();
+        Assert.Same(camera, PopUpManager.ShowMessage("one").myCanvas.Camera);
+
+        camera.SceneObject.SetActive(false);
+        Assert.NotSame(camera, PopUpManager.ShowMessage("two").myCanvas.Camera);
+    }
+
+    [Fact]
     public void PopUpsStackUpAndOneOfEachNameIsKeptForNextTime()
     {
         PopUpWindow first = PopUpManager.ShowMessage("one"), second = PopUpManager.ShowMessage("two");
