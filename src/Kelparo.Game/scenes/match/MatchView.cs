@@ -19,7 +19,7 @@ public static class MatchView
     private const float Headroom = 1.5f;
 
     /// <summary>How far the middle of the picture may go toward a goal, the near touch line and the far one.</summary>
-    private const float EndLimit = 48.5f, NearLimit = -27, FarLimit = 33;
+    private const float EndLimit = 46.5f, NearLimit = -27, FarLimit = 33;
 
     public static Template<DebugWeightInfo> WishPanel { get; } = new(DebugWeightInfo.TemplateName, root =>
     {

@@ -25,24 +25,13 @@ public static class Hoardings
 
     public static void Build(SceneObject stadium)
     {
-        Vector2[] corners = [new(-1, 1), new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
-        var outer = Boards + new Vector2(Thickness);
-        stadium.AddRakedMesh("Boards", Rake, new Material(Shader.Unlit) { MainTexture = Adverts }, mesh =>
+        var material = new Material(Shader.Unlit) { MainTexture = Adverts };
+        foreach (var sign in Both)
         {
-            foreach (var (left, right) in corners.Zip(corners.Skip(1)))
-            {
-                mesh.Color = Color.White;
-                Advertise(mesh, left * Boards, right * Boards, 0, Height);
-                mesh.Color = Color.White.Shaded(0.8f);
-                Advertise(mesh, right * outer, left * outer, 0, Height);
-
-                // The top takes its colour from a corner of the first board.
-                mesh.Color = Color.White.Shaded(2.2f);
-                var plain = new Rect(0.005f, 0.5f, 0, 0);
-                mesh.Quad(At(left * outer, Height), At(right * outer, Height),
-                    At(right * Boards, Height), At(left * Boards, Height), plain);
-            }
-        });
+            var (farLeft, farRight, nearRight) = (new Vector2(-sign, sign), new Vector2(sign), new Vector2(sign, -sign));
+            stadium.AddMesh("SideBoards", material, mesh => Run(mesh, farLeft, farRight));
+            stadium.AddRakedMesh("EndBoards", Rake, material, mesh => Run(mesh, farRight, nearRight));
+        }
     }
 
     /// <summary>Fills a wall with a whole number of boards.</summary>
@@ -50,6 +39,21 @@ public static class Hoardings
     {
         var boards = MathF.Max(1, MathF.Round(Vector2.Distance(left, right) / (BoardLength * (top - bottom) / Height)));
         mesh.Wall(left, right, bottom, top, new Rect(0, 0, boards / Designs.Length, 1));
+    }
+
+    /// <summary>The boards between two corners, which are given by their signs. They are printed on both faces.</summary>
+    private static void Run(MeshBuilder mesh, Vector2 left, Vector2 right)
+    {
+        var outer = Boards + new Vector2(Thickness);
+        Advertise(mesh, left * Boards, right * Boards, 0, Height);
+        mesh.Color = Color.White.Shaded(0.8f);
+        Advertise(mesh, right * outer, left * outer, 0, Height);
+
+        // The top takes its colour from the edge of the first board.
+        mesh.Color = Color.White.Shaded(2.2f);
+        mesh.Quad(
+            At(left * outer, Height), At(right * outer, Height), At(right * Boards, Height), At(left * Boards, Height),
+            new Rect(0.005f, 0.5f, 0, 0));
     }
 
     private static void Paint(SKCanvas canvas)
