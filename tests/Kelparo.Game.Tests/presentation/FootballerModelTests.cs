@@ -55,11 +55,12 @@ public sealed class FootballerModelTests : IDisposable
     {
         const float Frame = 1f / 120;
         driver.SetFloat(speedHash, speed);
+        var direction = Vector3.Transform(Vector3.UnitX, Rotations.About(Vector3.UnitZ, heading));
         var toes = new List<Vector3>();
         for (var frame = 0; frame < 480; frame++)
         {
             host.RunFrame(Frame);
-            driver.Transform.Position += Vector3.Transform(Vector3.UnitX, Rotations.About(Vector3.UnitZ, heading)) * speed * Frame;
+            driver.Transform.Position += direction * speed * Frame;
             driver.animator.Advance(Frame);
             driver.Pose();
             toes.Add(skin.Bones[(int)Bone.LeftToe].Position);
@@ -90,7 +91,7 @@ public sealed class FootballerModelTests : IDisposable
         {
             driver.animationBlend = blend;
             driver.Pose();
-            return reaching.Max(segment => Vector3.Distance(segment.Transform.ToWorld(segment.Objectives[0].Point), ball.Position));
+            return reaching.Max(limb => Vector3.Distance(limb.Transform.ToWorld(limb.Objectives[0].Point), ball.Position));
         }
 
         Assert.Equal(part == HitBallBodyPart.Hand ? 2 : 1, reaching.Count);
@@ -115,7 +116,8 @@ public sealed class FootballerModelTests : IDisposable
         Array.ForEach([ShootKickHit, TackleHitHash, LockMovingHash], name => driver.SetBool(name, true));
         driver.SetTrigger(towardKickHit);
 
-        Assert.Equal([false, true, false, true], new[] { ShootKickHit, TackleHitHash, LockMovingHash, towardKickHit }.Select(driver.GetBool));
+        int[] switches = [ShootKickHit, TackleHitHash, LockMovingHash, towardKickHit];
+        Assert.Equal([false, true, false, true], switches.Select(driver.GetBool));
     }
 
     [Fact]
@@ -123,10 +125,10 @@ public sealed class FootballerModelTests : IDisposable
     {
         driver.Pose();
         var model = new SceneObject(driver.Name);
-        var copier = model.Add(new CopyRig { copyFrom = driver.SceneObject, copySkinnedMesh = skin, copy = true, segmentsOnly = true });
+        var copier = model.Add(new CopyRig { copyFrom = driver.SceneObject, copySkinnedMesh = skin, copy = true });
         var copied = copier.destinationSkinnedMesh = model.Add<SkinnedMeshRenderer>();
         host.RunFrame();
-        copier.jointCopy = true;
+        copier.segmentsOnly = copier.jointCopy = true;
         copier.CopyAll();
 
         Assert.Equal(skin.Bones.Select(bone => bone.Position), copied.Bones.Select(bone => bone.Position));

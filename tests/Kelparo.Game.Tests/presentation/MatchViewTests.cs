@@ -17,6 +17,18 @@ public sealed class MatchViewTests
         });
     }
 
+    [Fact]
+    public void AScoredBallStaysInItsOwnNetWhereverItsCourseRunsOn()
+    {
+        using var match = new StagedMatch();
+        match.LoseBall(match.Ours, 53, 0);
+        TSMatch.AddGoal();
+        TSMatch.ball.ReplaceHitPlanesBy(TSHitPlane.AtRest(new FixedVector3(-1, 0, -0.11), TSMatch.ball.totalTime));
+        match.Game.RunFor(0.2f);
+
+        StagedMatch.AssertNear(52.5, TSMatch.ball.center.x);
+    }
+
     [Theory]
     [InlineData(GameState.Freekick, 60)]
     [InlineData(GameState.Cornerkick, 30)]

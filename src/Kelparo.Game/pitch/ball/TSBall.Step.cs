@@ -79,7 +79,7 @@ public sealed partial class TSBall
 
         if (TSMatch.gameState == GameState.GoalCelebration)
         {
-            StayInTheNet();
+            StayInTheNet(end: previous.x > 0 ? 1 : -1);
         }
     }
 
@@ -101,14 +101,15 @@ public sealed partial class TSBall
     }
 
     /// <summary>Confines only the position; the course runs on underneath.</summary>
-    private void StayInTheNet()
+    /// <param name="end">The sign of x at the goal that the ball is in, even when its course has run back over halfway.</param>
+    private void StayInTheNet(int end)
     {
         FixedVector3 position = position3D;
         FixedVector3 goal = TSMatch.fieldGateSize;
         Fixed goalLine = TSMatch.fieldBorderSize.x / 2;
-        Fixed behindLine = Fixed.Clamp(Fixed.Abs(position.x), goalLine, goalLine + goal.x);
+        Fixed behindLine = Fixed.Clamp(position.x * end, goalLine, goalLine + goal.x);
         SimTransform.Position = new FixedVector3(
-            position.x > 0 ? behindLine : -behindLine,
+            behindLine * end,
             Fixed.Clamp(position.y, -goal.y / 2 + radius, goal.y / 2 - radius),
             Fixed.Clamp(position.z + 0.05, -goal.z + radius, -radius));
     }
