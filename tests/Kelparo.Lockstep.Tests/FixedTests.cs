@@ -89,7 +89,7 @@ public class FixedTests
         Assert.Equal(FixedVector2.Zero, FixedVector2.Zero.Normalized);
         Assert.Equal(FixedVector3.Zero, FixedVector3.Zero.Normalized);
         Assert.True(FixedVector2.Distance(new(0.6, -0.8), new FixedVector2(3, -4).Normalized) < 1e-6);
-        Assert.True(FixedVector3.Distance(new(-1, 2, -5), new FixedVector3(2, 1, -5).Rotate(90)) < 1e-6);
+        Assert.True(FixedVector2.Distance(new(-1, 2), new FixedVector2(2, 1).Rotate(90)) < 1e-6);
         Assert.Equal(135, FixedVector2.Angle(new(2, 0), new(-1, -1)).ToDouble(), 1e-5);
         Assert.Equal(new FixedVector2(5, -3), FixedVector2.Lerp(new(1, 1), new(3, -1), 2));
     }

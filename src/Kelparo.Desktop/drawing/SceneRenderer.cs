@@ -50,7 +50,7 @@ internal sealed class SceneRenderer(TextureCache textures) : IDisposable
         Gather(new Frustum(watcher.WorldToClip));
         if (isNewScene)
         {
-            // A driver may not finish a program until it is first used, which must not be at the first free kick.
+            // A driver may not finish a program until it is first used, which must not be in the middle of play.
             DrawPass(Shader.Ground, drawnAs: Shader.GroundCloseUp);
         }
 

@@ -25,9 +25,6 @@ public static class Time
     /// <summary>The length of this frame, whatever the scale.</summary>
     public static float RealDelta { get; private set; }
 
-    /// <summary>Game time since the start.</summary>
-    public static float Now => (float)now;
-
     /// <summary>Time since the start, whatever the scale.</summary>
     public static float RealNow => (float)realNow;
 

@@ -30,7 +30,7 @@ public sealed class AudioClip
             return clip;
         }
 
-        // Paths are built from club names, which may come from outside.
+        // Paths are built from names that may come from outside.
         var file = Path.Join(App.ContentFolder, "sounds", path + ".ogg");
         return path.Split('/', '\\').Contains("..") || !File.Exists(file)
             ? null

@@ -8,6 +8,4 @@ public sealed class AudioMixer(params string[] volumeNames)
     public AudioGroup this[string volumeName] => groups[volumeName];
 
     public void SetVolume(string volumeName, float decibels) => groups[volumeName].Decibels = decibels;
-
-    public float GetVolume(string volumeName) => groups[volumeName].Decibels;
 }

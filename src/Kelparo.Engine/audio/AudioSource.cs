@@ -6,19 +6,12 @@ namespace Kelparo.Engine;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    private State state;
+    private bool isStarted;
     private Voice? voice;
 
     // Playback is at anchorPosition at the real time anchorTime, which lies ahead during a delayed start.
     private float anchorPosition;
     private double anchorTime;
-
-    private enum State
-    {
-        Stopped,
-        Playing,
-        Paused,
-    }
 
     /// <summary>Set by the program that owns the speakers.</summary>
     public static ISoundDevice? Device { get; set; }
@@ -68,12 +61,12 @@ public sealed class AudioSource : Component
     } = 1;
 
     /// <summary>True during a delayed start too.</summary>
-    public bool IsPlaying => state == State.Playing && (Loop || Travelled < Clip!.Length);
+    public bool IsPlaying => isStarted && (Loop || Travelled < Clip!.Length);
 
     /// <summary>Seconds into the clip. Setting it seeks; on a silent source it chooses where the next play begins.</summary>
     public float Position
     {
-        get => state != State.Playing ? anchorPosition : IsPlaying ? (float)(Travelled % Clip!.Length) : 0;
+        get => !isStarted ? anchorPosition : IsPlaying ? (float)(Travelled % Clip!.Length) : 0;
         set
         {
             var position = Math.Clamp(value, 0, Clip?.Length ?? 0);
@@ -83,8 +76,7 @@ public sealed class AudioSource : Component
                 return;
             }
 
-            state = state == State.Paused ? State.Paused : State.Stopped;
-            anchorPosition = position;
+            (isStarted, anchorPosition) = (false, position);
         }
     }
 
@@ -95,7 +87,7 @@ public sealed class AudioSource : Component
     /// <summary>Starts the clip; a source that is already playing starts again.</summary>
     public void Play() => PlayDelayed(0);
 
-    public void PlayDelayed(float seconds) => Begin(state == State.Playing ? 0 : anchorPosition, seconds);
+    public void PlayDelayed(float seconds) => Begin(isStarted ? 0 : anchorPosition, seconds);
 
     /// <summary>Sounds a clip to its end beside whatever the source is playing.</summary>
     public void PlayOneShot(AudioClip? clip)
@@ -106,23 +98,12 @@ public sealed class AudioSource : Component
         }
     }
 
-    public void Pause()
+    public void Stop()
     {
-        if (IsPlaying)
-        {
-            Halt(State.Paused, Position);
-        }
+        voice?.Stop();
+        voice = null;
+        (isStarted, anchorPosition) = (false, 0);
     }
-
-    public void Resume()
-    {
-        if (state == State.Paused)
-        {
-            Play();
-        }
-    }
-
-    public void Stop() => Halt(State.Stopped, 0);
 
     protected override void OnEnable()
     {
@@ -144,17 +125,9 @@ public sealed class AudioSource : Component
         }
 
         voice?.Stop();
-        state = State.Playing;
+        isStarted = true;
         Anchor(position, delay);
         Device?.Play(voice = new Voice(this, Clip, position, delay, mayLoop: true));
-    }
-
-    private void Halt(State halted, float position)
-    {
-        voice?.Stop();
-        voice = null;
-        state = halted;
-        anchorPosition = position;
     }
 
     private void Anchor(float position, float delay)

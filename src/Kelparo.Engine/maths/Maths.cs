@@ -1,6 +1,6 @@
 namespace Kelparo.Engine;
 
-/// <summary>Floating-point helpers for what is seen and heard. Every interpolation clamps its fraction.</summary>
+/// <summary>Floating-point maths for what is seen and heard. Every interpolation clamps its fraction.</summary>
 public static class Maths
 {
     public const float DegToRad = MathF.PI / 180;

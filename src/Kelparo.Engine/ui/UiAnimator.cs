@@ -2,7 +2,7 @@ namespace Kelparo.Engine;
 
 /// <summary>
 /// Plays named transitions of a screen, popup or banner. A trigger starts the motion of its name at the next advance.
-/// It runs on real time, so a paused match does not freeze its own pause menu.
+/// It runs on real time, so a paused game does not freeze its own pause menu.
 /// </summary>
 public sealed class UiAnimator : UiComponent
 {

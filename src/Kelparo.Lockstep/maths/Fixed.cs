@@ -25,7 +25,6 @@ public readonly partial struct Fixed : IEquatable<Fixed>, IComparable<Fixed>, IF
     public static Fixed One => new(RawOne);
     public static Fixed Half => new(RawOne / 2);
     public static Fixed MaxValue => new(long.MaxValue);
-    public static Fixed MinValue => new(long.MinValue);
 
     /// <summary>The tolerance for "as good as zero": a thousandth, far above the smallest step of the number.</summary>
     public static Fixed Epsilon => new(4_294_967);

@@ -72,9 +72,6 @@ public struct FixedVector3(Fixed x, Fixed y, Fixed z) : IEquatable<FixedVector3>
     /// <summary>Unclamped: an amount outside 0 to 1 carries on along the line.</summary>
     public static FixedVector3 Lerp(FixedVector3 from, FixedVector3 to, Fixed amount) => from + (to - from) * amount;
 
-    /// <summary>Turned about the vertical, from +x toward +y.</summary>
-    public readonly FixedVector3 Rotate(Fixed degrees) => new(XY.Rotate(degrees), z);
-
     public readonly Vector3 ToVector3() => new(x.ToFloat(), y.ToFloat(), z.ToFloat());
 
     public static FixedVector3 FromVector3(Vector3 value) =>

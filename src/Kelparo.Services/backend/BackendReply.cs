@@ -26,9 +26,6 @@ public sealed class BackendReply(BackendData body)
     public DateTime? LastModified =>
         DateTimeOffset.TryParse(body.GetText("lastModified"), out var time) ? time.UtcDateTime : null;
 
-    /// <summary>Of a downloadable, in bytes.</summary>
-    public long? Size => body.GetLong("size");
-
     internal string? Token => body.GetText("token");
 
     internal static BackendReply Failure(string reason) =>

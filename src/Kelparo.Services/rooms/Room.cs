@@ -4,8 +4,6 @@ public sealed class Room(string name, RoomOptions options, RoomPlayer creator)
 {
     public string Name => name;
 
-    public RoomOptions Options => options;
-
     public Dictionary<string, object> Properties { get; } = new(options.Properties);
 
     public IReadOnlyList<RoomPlayer> Players { get; } = [creator];

@@ -8,8 +8,6 @@ public sealed class RoomPlayer(int id)
 
     public int Id => id;
 
-    public bool IsLocal => this == Rooms.LocalPlayer;
-
     public string UserId { get; set; } = "";
 
     public string NickName { get; set; } = "";

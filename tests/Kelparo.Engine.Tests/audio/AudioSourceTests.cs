@@ -25,7 +25,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void ALoopFollowsSeeksPitchAndPauses()
+    public void ALoopFollowsSeeksAndPitchUntilItsObjectIsSwitchedOff()
     {
         source.Loop = true;
         source.Position = 1;
@@ -34,12 +34,6 @@ public sealed class AudioSourceTests : IDisposable
 
         source.Pitch = 2;
         Assert.Equal((true, 0.5f), After(0.5));
-
-        source.Pause();
-        Assert.Equal((false, 0.5f), After(3));
-
-        source.Resume();
-        Assert.Equal((true, 1), After(0.25));
 
         source.SceneObject.SetActive(false);
         Assert.Equal((false, 0), After(0.25));

@@ -69,9 +69,10 @@ public sealed class LifecycleTests : IDisposable
         host.RunFor(5);
         Assert.Empty(calls.Intersect(["a.step", "a.ring"]));
         Time.Scale = 1;
+        var resumedAt = Time.RealNow;
         host.RunUntil(() => routine.IsDone);
 
-        Assert.InRange(Time.Now, 1, 1.05);
+        Assert.InRange(Time.RealNow - resumedAt, 0.99, 1.05);
         Assert.Single(calls, "a.ring");
     }
 

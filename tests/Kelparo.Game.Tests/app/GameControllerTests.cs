@@ -21,7 +21,7 @@ public class GameControllerTests
         Assert.Equal("default", Prefs.GetString("commentator"));
         Assert.Equal([true, true, false], ((string[])["default", "arabic", "orsiba"])
             .Select(key => Prefs.GetBool(key + "_purchase")));
-        Assert.Equal((-80, 0), (Sounds.Mixer.GetVolume("musicVolume"), Sounds.Mixer.GetVolume("soundVolume")));
+        Assert.Equal((-80, 0), (Sounds.Mixer["musicVolume"].Decibels, Sounds.Mixer["soundVolume"].Decibels));
     }
 
     [Fact]

@@ -34,8 +34,6 @@ public sealed class TextBox : UiComponent, IPressHandler
 
     public bool HasFocus { get; private set; }
 
-    public void Focus() => SetFocus(true);
-
     void IPressHandler.OnPress(Vector2 point) => SetFocus(true);
 
     protected override void OnFrame()

@@ -22,7 +22,7 @@ public class Label : Graphic, IMeasured
     public Align Alignment = Align.Centre;
     public Align VerticalAlignment = Align.Centre;
 
-    /// <summary>Keeps a text readable over the pitch.</summary>
+    /// <summary>Keeps a text readable over a busy picture.</summary>
     public Color? Shadow;
 
     public virtual string Text

@@ -34,7 +34,7 @@ public sealed class Particles : Graphic
     public void Play() => (started, stopped) = (Time.RealNow, float.PositiveInfinity);
 
     /// <summary>Throws no more; what is in the air flies on.</summary>
-    public void Stop() => stopped = MathF.Min(stopped, Time.RealNow);
+    public void Stop() => stopped = IsPlaying ? Time.RealNow : stopped;
 
     internal override void Draw(DrawList list, float alpha)
     {

@@ -20,7 +20,6 @@ public static class Icons
     public static readonly Texture Tick = Pen("M4.5 12.5l5 5 10-11", width: 3.2f);
     public static readonly Texture Play = Solid("M7 4l13 8-13 8z");
     public static readonly Texture Pause = Solid("M6 4.5h3.5v15H6zM14.5 4.5H18v15h-3.5z");
-    public static readonly Texture Star = Solid(StarPath);
     public static readonly Texture Energy = Solid("M13.5 2L5 13.5h6L10 22l9-12h-6.3z");
     public static readonly Texture Info = Pen($"{Circle(12, 12, 10)}M12 11v6M12 7.2v.1");
     public static readonly Texture Question = Pen($"{Circle(12, 12, 10)}M9 9.5a3 3 0 1 1 4.6 2.5c-1 .6-1.6 1-1.6 2M12 17.4v.1");
@@ -28,8 +27,6 @@ public static class Icons
     public static readonly Texture Lock = Mixed("M5.5 11h13v10h-13z", "M8 11V7.5a4 4 0 0 1 8 0V11");
     public static readonly Texture Pencil = Pen("M4 20l1-5L16.5 3.5l4 4L9 19zM14 6l4 4");
     public static readonly Texture Swap = Pen("M4 8h16M16 4l4 4-4 4M20 16H4M8 12l-4 4 4 4");
-    public static readonly Texture Refresh = Pen("M20 12a8 8 0 1 1-2.6-5.9L20 8.5M20 3.5v5h-5");
-    public static readonly Texture Exit = Pen("M10 3.5H4.5v17H10M9.5 12H21M17 8l4 4-4 4");
     public static readonly Texture Profile = Solid($"{Circle(12, 7.5f, 3.8f)}M4.5 20.5a7.5 6.2 0 0 1 15 0z");
     public static readonly Texture ProfileWithLongHair =
         Solid("M7 14c1-3-.5-10.5 5-10.5S16 11 17 14zM5.5 21a6.5 4.6 0 0 1 13 0z");

@@ -56,10 +56,6 @@ public static partial class Widgets
 
     public static UiRect Divider() => Box(Theme.Line, radius: 0).High(Theme.LineWidth);
 
-    /// <summary>The design's 1920 by 1080 in the middle of the window, however wide or tall that is.</summary>
-    public static UiRect SafeArea(params IEnumerable<UiRect> children) =>
-        UiRect.Create("Safe area", children).Sized(Canvas.DesignSize.X, Canvas.DesignSize.Y);
-
     /// <summary>A named panel whose children form a column.</summary>
     public static UiRect Tile(string name, params IEnumerable<UiRect> children) =>
         Column(children).Named(name).Backed(Theme.Panel).Outlined().Padded(40, 32);
