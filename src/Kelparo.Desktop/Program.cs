@@ -1,7 +1,11 @@
 using System.CommandLine;
 using Kelparo.Desktop;
 
-var data = new Option<DirectoryInfo>("--data") { Description = "The folder for saves, preferences and the log.", HelpName = "DIR" };
+var data = new Option<DirectoryInfo>("--data")
+{
+    Description = "The folder for saves, preferences and the log.",
+    HelpName = "DIR",
+};
 var offline = new Option<bool>("--offline") { Description = "Play without the account service." };
 var backend = new Option<string>("--backend") { Description = "Use the account service at this address.", HelpName = "URL" };
 var social = new Option<bool>("--social") { Description = "With --backend: use that service's social login too." };

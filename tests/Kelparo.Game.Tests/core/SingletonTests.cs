@@ -16,7 +16,9 @@ public sealed class SingletonTests : IDisposable
         host.RunFrame();
 
         Assert.Same(manager, Manager.Instance);
-        Assert.Equal([(typeof(Manager).FullName, 11), ("Copy", 0)], Scenes.FindAll<Manager>().Select(each => ((string?)each.Name, each.wakings)));
+        Assert.Equal(
+            [(typeof(Manager).FullName, 11), ("Copy", 0)],
+            Scenes.FindAll<Manager>().Select(each => ((string?)each.Name, each.wakings)));
 
         Scenes.FindAll<Manager>().ForEach(each => each.SceneObject.Destroy());
         host.RunFrame();

@@ -59,7 +59,8 @@ public sealed class CarrierPaymentTests : IDisposable
             ? Task.Delay(Timeout.Infinite, context.RequestAborted)
             : context.Response.WriteAsync("<html>");
         var host = trouble.StartsWith("plain") ? new Uri("http://gateway.invalid") : gateway.Address;
-        store.InAppPurchaseRequest.settings = new GatewaySettings(host, PublicKey, PrivateKey) { Timeout = TimeSpan.FromSeconds(0.5) };
+        store.InAppPurchaseRequest.settings =
+            new GatewaySettings(host, PublicKey, PrivateKey) { Timeout = TimeSpan.FromSeconds(0.5) };
 
         EnterPhone();
 
@@ -108,7 +109,8 @@ public sealed class CarrierPaymentTests : IDisposable
             _ => ("", "", Forged),
         };
         var digest = HMACSHA256.HashData(Encoding.UTF8.GetBytes(PrivateKey), Encoding.UTF8.GetBytes(signed));
-        var isGenuine = string.Join(' ', body.Keys) == members && body["signature"] == $"{PublicKey}:{Convert.ToHexStringLower(digest)}";
+        var isGenuine = string.Join(' ', body.Keys) == members
+            && body["signature"] == $"{PublicKey}:{Convert.ToHexStringLower(digest)}";
         await context.Response.WriteAsJsonAsync(new { operationStatusCode = isGenuine ? status : Forged, transactionId = "T-1" });
     }
 }

@@ -38,7 +38,9 @@ public sealed class SmallScreenTests : IDisposable
         var still = panel.image.Texture;
         game.RunFor(9);
 
-        Assert.Equal((still, true, false), (panel.image.Texture, panel.playIcon.IsActive, panel.SceneObject.Get<AudioSource>()!.IsPlaying));
+        Assert.Equal(
+            (still, true, false),
+            (panel.image.Texture, panel.playIcon.IsActive, panel.SceneObject.Get<AudioSource>()!.IsPlaying));
         game.Click("Video");
         game.RunUntil(() => game.LogLines.Contains("Done Playing Video"), timeoutSeconds: 3.5f);
         game.Click("Visit");

@@ -15,7 +15,8 @@ public static class SponsorFilm
     public static void Write(string contentFolder)
     {
         var folder = Directory.CreateDirectory(Path.Combine(contentFolder, "videos"));
-        using var zip = new ZipArchive(File.Create(Path.Combine(folder.FullName, AdTemplates.Film + ".zip")), ZipArchiveMode.Create);
+        var path = Path.Combine(folder.FullName, AdTemplates.Film + ".zip");
+        using var zip = new ZipArchive(File.Create(path), ZipArchiveMode.Create);
         Add(zip, VideoClip.SoundEntry, Jingle().ToOgg());
         for (var frame = 0; frame < Frames; frame++)
         {

@@ -25,7 +25,8 @@ internal static class StoreShots
     public static void StreamVideo(HeadlessGame game) => AtHome(game, () => SmallScreens.PartnerPanel.Instantiate());
 
     [Shot]
-    public static void Interstitial(HeadlessGame game) => AtHome(game, () => AdsController.Instance.StartShowAd(AdsType.Interstitial));
+    public static void Interstitial(HeadlessGame game) =>
+        AtHome(game, () => AdsController.Instance.StartShowAd(AdsType.Interstitial));
 
     [Shot]
     public static void RewardedVideo(HeadlessGame game)

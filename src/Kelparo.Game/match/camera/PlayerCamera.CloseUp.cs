@@ -32,10 +32,10 @@ public sealed partial class PlayerCamera
             return;
         }
 
-        var shownBall = new FixedVector2(Fixed.FromFloat(ball.Transform.Position.X), Fixed.FromFloat(ball.Transform.Position.Y));
+        var shownBall = FixedVector2.FromVector2(ball.Transform.Position.AsVector2());
         var backward = TSMathHelper.GetAngle(kicker.center - shownBall) + TurnWithStick(kicker);
-        var behind = ToFloats(TSMathHelper.GetDirect(backward));
-        var eye = Vector2.Clamp(ToFloats(kicker.center) + behind * cameraShiftFreeKick.X, -CloseUpLimit, CloseUpLimit);
+        var behind = TSMathHelper.GetDirect(backward).ToVector2();
+        var eye = Vector2.Clamp(kicker.center.ToVector2() + behind * cameraShiftFreeKick.X, -CloseUpLimit, CloseUpLimit);
         var lookedAt = kicker.Transform.Position - new Vector3(behind * cameraLockAtFreeKick, 0);
 
         Project(isCloseUp: true);
@@ -54,6 +54,4 @@ public sealed partial class PlayerCamera
         var range = angleClampRangeFreeKick + (TSMatch.gameState == GameState.Cornerkick ? 0 : ExtraTurnInTheOpen);
         return cachedStickerVal = Fixed.Clamp(cachedStickerVal, -range, range);
     }
-
-    private static Vector2 ToFloats(FixedVector2 point) => new(point.x.ToFloat(), point.y.ToFloat());
 }

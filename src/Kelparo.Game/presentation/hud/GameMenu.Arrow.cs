@@ -49,8 +49,6 @@ public sealed partial class GameMenu
         return sight.Meet(Grass) ?? sight.Origin;
     }
 
-    private static Vector2 OnGrass(FixedVector2 point) => new(point.x.ToFloat(), point.y.ToFloat());
-
     /// <param name="across">0 at the picture's left edge and 1 at its right.</param>
     /// <param name="up">0 at its bottom and 1 at its top.</param>
     private Vector2 GrassAt(float across, float up) => GetSP(new Vector3(Screen.Size * new Vector2(across, up), 0)).AsVector2();
@@ -64,14 +62,14 @@ public sealed partial class GameMenu
         else if (TSMatch.playerTeam.activePlayer is { } player)
         {
             cachedPlayer = player;
-            isArrow = !IsInView(OnGrass(player.center)) && (TSMatch.gameState == GameState.PlayState || !player.isBallOwner);
+            isArrow = !IsInView(player.center.ToVector2()) && (TSMatch.gameState == GameState.PlayState || !player.isBallOwner);
         }
     }
 
     /// <summary>The ball is always in the picture, so he is too unless an edge comes between them.</summary>
     private bool IsInView(Vector2 spot)
     {
-        Vector2 ball = OnGrass(TSMatch.ball.center);
+        Vector2 ball = TSMatch.ball.center.ToVector2();
         float side = ball.X > spot.X ? 0 : 1;
         return spot.Y > GrassAt(0, 0).Y && spot.Y < GrassAt(0, 1).Y
             && !MathHelper.LineSegementsIntersect(ball, spot, GrassAt(side, 0), GrassAt(side, 1));
@@ -93,7 +91,7 @@ public sealed partial class GameMenu
     private Vector2 DirectionTo(TSSoccerPlayer player)
     {
         Vector2 offset = Pointer.Flip(camera3d.WorldToScreen(player.Transform.Position).AsVector2()) - Screen.Size / 2;
-        return (offset.Length() > FarthestProjection ? OnGrass(player.center) - GrassAt(0.5f, 0.5f) : offset).Direction;
+        return (offset.Length() > FarthestProjection ? player.center.ToVector2() - GrassAt(0.5f, 0.5f) : offset).Direction;
     }
 
     private void PointArrow(Vector2 direction)

@@ -40,7 +40,8 @@ public static class AdArt
         return new Texture(480, 48, canvas =>
         {
             canvas.ClipRoundRect(new SKRoundRect(new SKRect(0, -20, 480, 48), 14), antialias: true);
-            Wash(canvas, SKRect.Create(480, 48), new SKPoint(480, 0), sponsor.Sky, Color.Lerp(sponsor.Sky, sponsor.Horizon, 0.55f));
+            var haze = Color.Lerp(sponsor.Sky, sponsor.Horizon, 0.55f);
+            Wash(canvas, SKRect.Create(480, 48), new SKPoint(480, 0), sponsor.Sky, haze);
             PaintMark(canvas, sponsor, 44, 24, size: 32);
             Write(canvas, sponsor.Name, 240, 24, size: 26, Color.White);
             Write(canvas, tag, 440, 24, size: 17, Color.White.WithAlpha(0.8f), isBold: false);

@@ -49,7 +49,8 @@ public static class AdTemplates
         var clip = VideoClip.Load(Film);
         var screen = FullScreen(view, "AD_REWARD_COMING", out var picture);
         view.Duration = clip.Length;
-        view.SceneObject.Add(new VideoPlayer { Clip = clip, Picture = picture, Speaker = view.SceneObject.AddSound(), PlaysAtStart = true });
+        var speaker = view.SceneObject.AddSound();
+        view.SceneObject.Add(new VideoPlayer { Clip = clip, Picture = picture, Speaker = speaker, PlaysAtStart = true });
         return screen;
     }
 

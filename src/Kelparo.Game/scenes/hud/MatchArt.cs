@@ -32,7 +32,7 @@ public static class MatchArt
         }
     });
 
-    /// <summary>For the minimap. A painted dot takes a tenth of the triangles of a shaped one, and there are twenty-two.</summary>
+    /// <summary>For the minimap. A painted dot takes a tenth of the triangles of a shaped one, and there are many.</summary>
     public static Texture Dot(Color shirt, Color rim) => new(24, 24, canvas =>
     {
         canvas.FillOval(12, 12, 10.5f, 10.5f, rim);

@@ -43,14 +43,14 @@ public static class CupPopUp
     private static UiRect Podium(UiRect[] cups, UiRect rays)
     {
         var podium = Layers(cups).High(630);
-        var helper = new PopUpWinCupAnimHelper { riseSeconds = RiseSeconds, partySeconds = PartySeconds };
-        helper.pose = seconds =>
+        var celebration = new PopUpWinCupAnimHelper { riseSeconds = RiseSeconds, partySeconds = PartySeconds };
+        celebration.pose = seconds =>
         {
             podium.Scale = float.Lerp(0.3f, 1, Ease.OutBack(Maths.Clamp01(seconds / RiseSeconds)));
             rays.Rotation = -seconds * RaysTurn;
         };
         podium.SceneObject.AddSound(Sounds.Award);
-        return podium.With(helper);
+        return podium.With(celebration);
     }
 
     /// <summary>Its strip reaches just into the window, as nothing wholly outside is drawn.</summary>

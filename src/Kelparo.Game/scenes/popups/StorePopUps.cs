@@ -35,7 +35,8 @@ public static class StorePopUps
     public static readonly Template<PopUpInApps> Store = PopUp<PopUpInApps>("PopUpInApps", store =>
     {
         (store.commentators_prefab, store.coin_prefab) = (VoiceTile, CoinTile);
-        store.InAppPurchaseRequest = store.SceneObject.Add(new InAppPurchaseRequest { settings = GatewaySettings.FromEnvironment() });
+        store.InAppPurchaseRequest =
+            store.SceneObject.Add(new InAppPurchaseRequest { settings = GatewaySettings.FromEnvironment() });
         store.energyAllPanel = EnergyTile().Instantiate();
         var voices = Row().Spaced(Theme.Gap);
         store.comemntatorsContainer = voices.Transform;
@@ -95,7 +96,8 @@ public static class StorePopUps
 
     private static UiRect CountryButton(PopUpPhoneEnter popUp, string country)
     {
-        var button = SecondaryButton("COUNTRY_" + country, () => popUp.OnCountrySelected(country)).Wide(0).Grow().Out(out Picture face);
+        var button = SecondaryButton("COUNTRY_" + country, () => popUp.OnCountrySelected(country))
+            .Wide(0).Grow().Out(out Picture face);
         popUp._country[country] = face;
         return button;
     }
