@@ -44,7 +44,7 @@ public sealed class SpareComponentTests : IDisposable
     [Fact]
     public void AnAnimationEventCanSwitchItsOwnObjectOffWhileItPlays()
     {
-        var flash = new AnimatorState("Flash", null, 1)
+        var flash = new AnimatorState("Flash", ContestClips.Stumble, duration: 1)
         {
             Events = [new(0.5f, animator => animator.SceneObject.Get<AnimDisabler>()!.DiableMe())],
         };

@@ -19,8 +19,6 @@ public sealed class TextBox : UiComponent, IPressHandler
     public Func<char, bool>? Accepts;
 
     /// <summary>Raised by typing, not by setting <see cref="Text"/>.</summary>
-    public event Action<string>? Changed;
-
     /// <summary>Raised when the box gives up the keyboard.</summary>
     public event Action<string>? Finished;
 
@@ -95,7 +93,6 @@ public sealed class TextBox : UiComponent, IPressHandler
         if (text != Text)
         {
             (Text, lastTypedAt) = (text, Time.RealNow);
-            Changed?.Invoke(text);
         }
     }
 
