@@ -22,16 +22,11 @@ public static class SponsorArt
         MatchNightArt.Ground(Width, Height, horizon: 0.66f).DrawInto(canvas, SKRect.Create(Width, Height));
         MatchNightArt.Logo.DrawInto(canvas, SKRect.Create(Middle - 550, 220, 1100, 260));
 
-        using var paint = new SKPaint { Color = Theme.Muted.WithAlpha(0.5f), IsAntialias = true };
-        canvas.DrawRect(Middle - 330, 508, 660, 2, paint);
+        canvas.FillRect(Middle - 330, 508, 660, 2, Theme.Muted.WithAlpha(0.5f));
+        canvas.Write(Sponsors.OasisAir.Name, Middle + 66, 612, 78, Theme.Ink);
 
-        paint.Color = Theme.Ink;
-        ShapedLine.Of(Sponsors.OasisAir.Name, bold: true).PaintCentred(canvas, Middle + 66, 612, 78, paint);
-
-        using var emblem = SKPath.ParseSvgPathData(Sponsors.OasisAir.Mark);
-        paint.Color = Theme.Gold;
         canvas.Translate(Middle - 206, 612);
         canvas.RotateDegrees(-30);
-        canvas.DrawPath(emblem, paint);
+        canvas.Fill(Sponsors.OasisAir.Mark, Theme.Gold);
     }
 }

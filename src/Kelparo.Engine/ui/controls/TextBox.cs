@@ -18,7 +18,6 @@ public sealed class TextBox : UiComponent, IPressHandler
     /// <summary>Which characters may be typed; any printable one when null.</summary>
     public Func<char, bool>? Accepts;
 
-    /// <summary>Raised by typing, not by setting <see cref="Text"/>.</summary>
     /// <summary>Raised when the box gives up the keyboard.</summary>
     public event Action<string>? Finished;
 

@@ -13,7 +13,7 @@ public static class AdArt
         return new Texture(Width, Height, canvas =>
         {
             FilmFrame(sponsor, progress: 1).DrawInto(canvas, SKRect.Create(Width, Height));
-            Write(canvas, slogan, Width / 2f, 425, size: 44, Color.White, isBold: false);
+            canvas.Write(slogan, Width / 2f, 425, size: 44, Color.White, isBold: false);
         });
     }
 
@@ -23,15 +23,14 @@ public static class AdArt
     {
         var arrival = Ease.Out(Maths.Clamp01(progress * 1.5f));
         Wash(canvas, SKRect.Create(Width, Height), new SKPoint(0, Height * 0.85f), sponsor.Sky, sponsor.Horizon);
-        using var sun = new SKPaint { Color = Color.Hex(0xFFF1C9).WithAlpha(0.85f), IsAntialias = true };
-        canvas.DrawCircle(1040, 680 - 150 * arrival, 90, sun);
+        canvas.FillOval(1040, 680 - 150 * arrival, 90, 90, Color.Hex(0xFFF1C9).WithAlpha(0.85f));
         for (var ridge = 0; ridge < 3; ridge++)
         {
             PaintRidge(canvas, ridge, progress, Color.Lerp(sponsor.Horizon, sponsor.Land, 0.45f + 0.275f * ridge));
         }
 
         PaintMark(canvas, sponsor, float.Lerp(-120, Width / 2f, arrival), float.Lerp(380, 160, arrival), size: 170);
-        Write(canvas, sponsor.Name, Width / 2f, 330, size: 112, Color.White.WithAlpha(Maths.InverseLerp(0.35f, 0.65f, progress)));
+        canvas.Write(sponsor.Name, Width / 2f, 330, size: 112, Color.White.WithAlpha(Maths.InverseLerp(0.35f, 0.65f, progress)));
     });
 
     public static Texture Banner(Sponsor sponsor)
@@ -43,8 +42,8 @@ public static class AdArt
             var haze = Color.Lerp(sponsor.Sky, sponsor.Horizon, 0.55f);
             Wash(canvas, SKRect.Create(480, 48), new SKPoint(480, 0), sponsor.Sky, haze);
             PaintMark(canvas, sponsor, 44, 24, size: 32);
-            Write(canvas, sponsor.Name, 240, 24, size: 26, Color.White);
-            Write(canvas, tag, 440, 24, size: 17, Color.White.WithAlpha(0.8f), isBold: false);
+            canvas.Write(sponsor.Name, 240, 24, size: 26, Color.White);
+            canvas.Write(tag, 440, 24, size: 17, Color.White.WithAlpha(0.8f), isBold: false);
         });
     }
 
@@ -60,24 +59,14 @@ public static class AdArt
     {
         var crest = Enumerable.Range(0, Width / 16 + 1).Select(step => FormattableString.Invariant(
             $"L{step * 16} {565 + 48 * nearness + 26 * MathF.Sin(step * 0.1f + nearness * 2.3f + progress * (1 + nearness))}"));
-        using var outline = SKPath.ParseSvgPathData($"M0 {Height}{string.Concat(crest)}V{Height}Z");
-        using var paint = new SKPaint { Color = colour, IsAntialias = true };
-        canvas.DrawPath(outline, paint);
+        canvas.Fill($"M0 {Height}{string.Concat(crest)}V{Height}Z", colour);
     }
 
     private static void PaintMark(SKCanvas canvas, Sponsor sponsor, float x, float y, float size)
     {
-        using var mark = SKPath.ParseSvgPathData(sponsor.Mark);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(x, y);
         canvas.Scale(size / 100);
-        canvas.DrawPath(mark, paint);
-    }
-
-    private static void Write(SKCanvas canvas, string text, float x, float y, float size, Color colour, bool isBold = true)
-    {
-        using var paint = new SKPaint { Color = colour, IsAntialias = true };
-        ShapedLine.Of(text, isBold).PaintCentred(canvas, x, y, size, paint);
+        canvas.Fill(sponsor.Mark, Color.White);
     }
 }

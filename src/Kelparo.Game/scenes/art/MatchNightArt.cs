@@ -26,7 +26,7 @@ public static class MatchNightArt
         Icons.Ball.DrawInto(canvas, ball);
         canvas.Restore();
 
-        using var ink = Fill(Theme.Ink);
+        using var ink = Brush.InkOf(Theme.Ink);
         canvas.Translate(0, middle);
         canvas.Skew(-0.16f, 0);
         letters.Paint(canvas, left, ShapedLine.CapHeight * size / 2, size, ink);
@@ -47,8 +47,6 @@ public static class MatchNightArt
         Wash(canvas, pitch with { Top = pitch.Top - HazeHeight, Bottom = pitch.Top - 2 }, Haze.WithAlpha(0), Haze);
         Wash(canvas, pitch with { Top = pitch.Top - 2 }, Haze, Haze.WithAlpha(0));
     });
-
-    private static SKPaint Fill(Color colour) => new() { Color = colour, IsAntialias = true };
 
     private static void Wash(SKCanvas canvas, SKRect area, Color top, Color bottom)
     {
@@ -72,7 +70,7 @@ public static class MatchNightArt
     private static void PaintCrowd(SKCanvas canvas, SKRect stands)
     {
         var scatter = new PseodoRnd(7);
-        using var paint = Fill(Floodlight);
+        using var paint = Brush.InkOf(Floodlight);
         for (var flash = 0; flash < stands.Width * FlashesPerThousandUnits / 1000; flash++)
         {
             var depth = MathF.Sqrt(scatter.Next01());
@@ -87,7 +85,7 @@ public static class MatchNightArt
     {
         const float nearWidening = 2.2f;
 
-        using var paint = Fill(DarkGrass);
+        using var paint = Brush.InkOf(DarkGrass);
         canvas.DrawRect(pitch, paint);
 
         paint.Color = Grass;

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Kelparo.Game.Widgets;
 
 namespace Kelparo.Game;
@@ -13,12 +12,9 @@ public static class FootballerMarker
 
     private static readonly Texture Arrowhead = new(40, 34, canvas =>
     {
-        using var shape = SKPath.ParseSvgPathData("M4 4h32L20 30z");
-        using var ink = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 6, StrokeJoin = SKStrokeJoin.Round };
-        ink.Color = Theme.Night.WithAlpha(0.75f);
-        canvas.DrawPath(shape, ink);
-        (ink.IsStroke, ink.Color) = (false, Color.White);
-        canvas.DrawPath(shape, ink);
+        const string Outline = "M4 4h32L20 30z";
+        canvas.Stroke(Outline, Theme.Night.WithAlpha(0.75f), width: 6);
+        canvas.Fill(Outline, Color.White);
     });
 
     /// <returns>The marker's object, switched off.</returns>

@@ -60,13 +60,13 @@ public static class Icons
     public static readonly Texture Ball = new(Grid, Grid, canvas =>
     {
         using var outline = SKPath.ParseSvgPathData(Circle(12, 12, 10.6f));
-        Draw(canvas, Circle(12, 12, 10.6f), SKColors.White, width: 1.7f);
-        Draw(canvas, "M12 8.1l3.7 2.7-1.4 4.4H9.7l-1.4-4.4z", SKColors.White, width: 0.6f, isFilled: true);
+        Draw(canvas, Circle(12, 12, 10.6f), Color.White, width: 1.7f);
+        Draw(canvas, "M12 8.1l3.7 2.7-1.4 4.4H9.7l-1.4-4.4z", Color.White, width: 0.6f, isFilled: true);
         canvas.ClipPath(outline, antialias: true);
         for (var patch = 0; patch < 5; patch++)
         {
-            Draw(canvas, "M12 4.6L8.4 2.6 9.5 -1h5l1.1 3.6z", SKColors.White, width: 0.6f, isFilled: true);
-            Draw(canvas, "M12 8.1V4.6", SKColors.White, width: 0.9f);
+            Draw(canvas, "M12 4.6L8.4 2.6 9.5 -1h5l1.1 3.6z", Color.White, width: 0.6f, isFilled: true);
+            Draw(canvas, "M12 8.1V4.6", Color.White, width: 0.9f);
             canvas.RotateDegrees(72, 12, 12);
         }
     });
@@ -76,10 +76,10 @@ public static class Icons
 
     public static readonly Texture Settings = new(Grid, Grid, canvas =>
     {
-        Draw(canvas, Circle(12, 12, 5.9f), SKColors.White, width: 4.2f);
+        Draw(canvas, Circle(12, 12, 5.9f), Color.White, width: 4.2f);
         for (var tooth = 0; tooth < 8; tooth++)
         {
-            Draw(canvas, "M10.8 1.8h2.4l.5 3h-3.4z", SKColors.White, width: 1, isFilled: true);
+            Draw(canvas, "M10.8 1.8h2.4l.5 3h-3.4z", Color.White, width: 1, isFilled: true);
             canvas.RotateDegrees(45, 12, 12);
         }
     });
@@ -97,7 +97,7 @@ public static class Icons
         canvas.Translate(2, 0);
         for (var star = 0; star < 5; star++)
         {
-            Draw(canvas, StarPath, SKColors.White, width: 1.4f, isFilled: true);
+            Draw(canvas, StarPath, Color.White, width: 1.4f, isFilled: true);
             canvas.Translate(Grid + 4, 0);
         }
     });
@@ -115,28 +115,17 @@ public static class Icons
 
     private static Texture Mixed(string shapes, string lines, float width = PenWidth) => new(Grid, Grid, canvas =>
     {
-        Draw(canvas, shapes, SKColors.White, width: 1.4f, isFilled: true);
-        Draw(canvas, lines, SKColors.White, width);
+        Draw(canvas, shapes, Color.White, width: 1.4f, isFilled: true);
+        Draw(canvas, lines, Color.White, width);
     });
 
     /// <summary>Filled shapes are traced with the pen too, which rounds their corners.</summary>
-    private static void Draw(SKCanvas canvas, string pathData, SKColor colour, float width, bool isFilled = false)
+    private static void Draw(SKCanvas canvas, string pathData, Color colour, float width, bool isFilled = false)
     {
-        using var path = SKPath.ParseSvgPathData(pathData);
-        using var paint = new SKPaint
-        {
-            Color = colour,
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        canvas.DrawPath(path, paint);
+        canvas.Stroke(pathData, colour, width);
         if (isFilled)
         {
-            paint.Style = SKPaintStyle.Fill;
-            canvas.DrawPath(path, paint);
+            canvas.Fill(pathData, colour);
         }
     }
 }

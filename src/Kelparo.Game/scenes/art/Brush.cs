@@ -2,13 +2,13 @@ using SkiaSharp;
 
 namespace Kelparo.Game;
 
-/// <summary>The few strokes that flags, crests and portraits are made of. Outlines are SVG path data.</summary>
-internal static class Brush
+/// <summary>The few strokes that the game's pictures are painted with. Outlines are SVG path data.</summary>
+public static class Brush
 {
     public static void Fill(this SKCanvas canvas, string outline, Color color)
     {
         using var path = SKPath.ParseSvgPathData(outline);
-        using var ink = new SKPaint { Color = color, IsAntialias = true };
+        using var ink = InkOf(color);
         canvas.DrawPath(path, ink);
     }
 
@@ -26,9 +26,34 @@ internal static class Brush
     public static void Stroke(this SKCanvas canvas, string outline, Color color, float width)
     {
         using var path = SKPath.ParseSvgPathData(outline);
-        using var ink = new SKPaint { Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = width };
-        (ink.StrokeCap, ink.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-        canvas.DrawPath(path, ink);
+        using var pen = PenOf(color, width);
+        canvas.DrawPath(path, pen);
+    }
+
+    public static void FillRect(
+        this SKCanvas canvas, float left, float top, float width, float height, Color color, float cornerRadius = 0)
+    {
+        using var ink = InkOf(color);
+        canvas.DrawRoundRect(left, top, width, height, cornerRadius, cornerRadius, ink);
+    }
+
+    public static void FillOval(this SKCanvas canvas, float x, float y, float halfWidth, float halfHeight, Color color)
+    {
+        using var ink = InkOf(color);
+        canvas.DrawOval(x, y, halfWidth, halfHeight, ink);
+    }
+
+    public static void StrokeLine(this SKCanvas canvas, float fromX, float fromY, float toX, float toY, float width, Color color)
+    {
+        using var pen = PenOf(color, width);
+        canvas.DrawLine(fromX, fromY, toX, toY, pen);
+    }
+
+    /// <summary>Centred on the point.</summary>
+    public static void Write(this SKCanvas canvas, string text, float x, float y, float size, Color color, bool isBold = true)
+    {
+        using var ink = InkOf(color);
+        ShapedLine.Of(text, isBold).PaintCentred(canvas, x, y, size, ink);
     }
 
     /// <summary>Keeps all painting within the outline until the result is disposed of.</summary>
@@ -63,4 +88,13 @@ internal static class Brush
     public static Color Darker(this Color color, float share) => Color.Lerp(color, Color.Black, share);
 
     public static Color Lighter(this Color color, float share) => Color.Lerp(color, Color.White, share);
+
+    public static SKPaint InkOf(Color color) => new() { Color = color, IsAntialias = true };
+
+    private static SKPaint PenOf(Color color, float width)
+    {
+        var pen = InkOf(color);
+        (pen.IsStroke, pen.StrokeWidth, pen.StrokeCap, pen.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        return pen;
+    }
 }
