@@ -15,7 +15,7 @@ public sealed class PopUpCodeEnter : PopUpWindow
     {
         if (code.Text == "")
         {
-            PopUpManager.ShowMessage("Invalid Code");
+            PopUpManager.Show<PopUpMesseage>().messeage.Text = "Invalid Code";
             return;
         }
 

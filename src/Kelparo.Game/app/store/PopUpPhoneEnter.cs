@@ -62,7 +62,7 @@ public sealed class PopUpPhoneEnter : PopUpWindow
     {
         if (phone.Text == "")
         {
-            PopUpManager.ShowMessage("Invalid Phone Number");
+            PopUpManager.Show<PopUpMesseage>().messeage.Text = "Invalid Phone Number";
             return;
         }
 
