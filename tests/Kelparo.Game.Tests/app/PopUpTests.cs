@@ -13,8 +13,10 @@ public sealed class PopUpTests : IDisposable
     [Fact]
     public void PopUpsLieOnThePopUpCameraForAsLongAsItIsOn()
     {
+        var replaced = new SceneObject("Replaced camera").Add<Camera>().SceneObject.Add<PopUpCamera>();
         var camera = new SceneObject("Popup camera").Add<Camera>();
         camera.SceneObject.Add<PopUpCamera>();
+        replaced.SceneObject.SetActive(false);
         Assert.Same(camera, PopUpManager.ShowMessage("one").myCanvas.Camera);
 
         camera.SceneObject.SetActive(false);

@@ -25,23 +25,6 @@ public sealed class SpareComponentTests : IDisposable
     }
 
     [Fact]
-    public void PopUpsLieOnTheLatestPopUpCameraForAsLongAsItIsOn()
-    {
-        static Camera Build(string name) => SceneObject.Build(name, null, root =>
-        {
-            root.Add<PopUpCamera>();
-            return root.Add<Camera>();
-        });
-
-        var (older, newer) = (Build("Older"), Build("Newer"));
-        older.SceneObject.SetActive(false);
-        Assert.Same(newer, PopUpManager.ShowMessage("one").myCanvas.Camera);
-
-        newer.SceneObject.SetActive(false);
-        Assert.Null(PopUpManager.Instance.popUpCamera);
-    }
-
-    [Fact]
     public void AnAnimationEventCanSwitchItsOwnObjectOffWhileItPlays()
     {
         var flash = new AnimatorState("Flash", ContestClips.Stumble, duration: 1)

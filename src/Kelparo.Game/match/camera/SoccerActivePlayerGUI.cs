@@ -52,6 +52,7 @@ public sealed partial class SoccerActivePlayerGUI : Component
     protected override void OnCreate()
     {
         cacheNamePos = nameText.Rect.Position;
+        topGui.Camera = Camera.Main;
         pointerImage = pointer.SceneObject.Get<Picture>()!;
         shootGroup = shootPower.Transform.Parent!.SceneObject.Get<FadeGroup>()!;
         shootGroup.SceneObject.SetActive(false);
