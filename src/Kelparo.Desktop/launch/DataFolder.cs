@@ -5,6 +5,9 @@ public static class DataFolder
 {
     private const string LockFileName = "kelparo.lock";
 
+    /// <summary>Room for one save. A full disk still takes an empty file, so the trial has to fill some.</summary>
+    private const int TrialBytes = 128 * 1024;
+
     /// <summary>The two modes keep apart, because registering a squad with the service restarts the career.</summary>
     public static string Default(bool isOffline) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -14,21 +17,37 @@ public static class DataFolder
     /// <summary>Keeps other copies of the game out of the folder until the result is disposed of or the process ends.</summary>
     public static IDisposable Claim(string folder)
     {
+        FileStream? claim = null;
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            claim = Lock(folder);
+            using var trial = File.Create(Path.Combine(folder, LockFileName + ".tmp"), 1, FileOptions.DeleteOnClose);
+            trial.Write(new byte[TrialBytes]);
+            return claim;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            throw new LaunchException($"Cannot write to the data folder {folder}. Choose another with --data.");
+            claim?.Dispose();
+            throw new LaunchException(
+                $"Cannot write to the data folder {folder}. Check its free space and permissions, or choose another with --data.");
+        }
+    }
+
+    private static FileStream Lock(string folder)
+    {
+        var path = Path.Combine(folder, LockFileName);
+        if (!File.Exists(path))
+        {
+            File.WriteAllBytes(path, []);
         }
 
         try
         {
-            return File.Open(Path.Combine(folder, LockFileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // Opened for reading, so that only a rival can make this fail, and not a disk that cannot be written.
+            return File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        catch (IOException)
         {
             throw new LaunchException($"Another copy of Kelparo is already using the data folder {folder}.");
         }

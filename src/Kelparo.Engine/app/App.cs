@@ -69,7 +69,7 @@ public static class App
         Lifecycle.DestroyDoomed();
 
         // Whatever this frame is about to show the player is on the disk first.
-        Prefs.Save();
+        Prefs.SaveWhenDue();
     }
 
     public static void Quit() => IsQuitting = true;
@@ -85,7 +85,7 @@ public static class App
         IsQuitting = true;
         Lifecycle.Run(Callback.Quit);
         Scenes.DestroyEverything();
-        Prefs.Close();
+        Prefs.Save();
         foreach (var reset in Resets)
         {
             Log.Guard(reset);

@@ -7,10 +7,18 @@ public static class Prefs
 {
     public const string FileName = "preferences.txt";
 
+    private const float SecondsBetweenTries = 5;
+
     private static Dictionary<string, string> values = [];
     private static string path = "";
     private static bool isChanged;
-    private static bool hasWriteFailed;
+    private static double nextTry;
+
+    /// <summary>Keeps changes off the disk, for as long as files that they belong with are not on it.</summary>
+    public static bool IsHeldBack { get; set; }
+
+    /// <summary>There was no file when this run began: it is the first, or the file has been lost.</summary>
+    public static bool WasMissing { get; private set; }
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -36,36 +44,40 @@ public static class Prefs
 
     public static void Delete(string key) => isChanged |= values.Remove(key);
 
-    public static void Save()
+    /// <returns>Whether the disk now holds every change.</returns>
+    public static bool Save()
     {
-        if (!isChanged)
+        if (isChanged && !IsHeldBack)
         {
-            return;
+            try
+            {
+                SafeFile.Write(path, PrefsFormat.Write(values));
+                isChanged = false;
+            }
+            catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+            {
+                Log.Error($"Could not save the preferences: {exception.Message}");
+                nextTry = Time.RealNow + SecondsBetweenTries;
+            }
         }
 
-        isChanged = hasWriteFailed = false;
-        try
-        {
-            SafeFile.Write(path, PrefsFormat.Write(values));
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
-        {
-            hasWriteFailed = true;
-            Log.Error($"Could not save the preferences: {exception.Message}");
-        }
+        return !isChanged;
     }
 
-    /// <summary>A write that failed is not repeated every frame, but it gets a last try before its changes are lost.</summary>
-    internal static void Close()
+    /// <summary>A disk that has refused is tried again, but not in every frame.</summary>
+    internal static void SaveWhenDue()
     {
-        isChanged |= hasWriteFailed;
-        Save();
+        if (Time.RealNow >= nextTry)
+        {
+            Save();
+        }
     }
 
     internal static void Load(string dataFolder)
     {
-        (path, values, isChanged, hasWriteFailed) = (Path.Combine(dataFolder, FileName), [], false, false);
-        if (File.Exists(path) && !TryRead())
+        (path, values, isChanged, nextTry) = (Path.Combine(dataFolder, FileName), [], false, 0);
+        (IsHeldBack, WasMissing) = (false, !File.Exists(path));
+        if (!WasMissing && !TryRead())
         {
             SafeFile.SetAside(path);
             isChanged = true;

@@ -11,6 +11,7 @@ public static class InitScene
         AddWorld(new SceneObject("World"));
         AddController(new SceneObject("Controller"));
         OnlineTemplates.Network.Instantiate();
+        new SceneObject("Last match").Add<FinalWhistle>();
     }
 
     private static void AddWorld(SceneObject root)

@@ -116,6 +116,7 @@ public sealed class PopUpTests : IDisposable
             game.RunFrames(2);
         }
 
-        Assert.Equal((2, true, true), (PopUpManager.GetPopUpsCount(), game.Shows("SAVE_DAMAGED"), game.Shows("SAVE_FAILED")));
+        Assert.Equal((2, true), (PopUpManager.GetPopUpsCount(), game.Shows("SAVE_FAILED")));
+        Assert.Equal(["broken.sp"], Drill.Unreadable(game.ShownTexts));
     }
 }

@@ -24,7 +24,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Theory]
-    [InlineData("campaign.sp", 1, true)]
+    [InlineData("campaign.sp", 3, true)]
     [InlineData("campaign_tournTable.sp", 1, true)]
     [InlineData("league.sp", 3, true)]
     [InlineData("ClubData.sp", 3, true)]
@@ -35,12 +35,7 @@ public sealed class DamagedSaveTests : IDisposable
         foreach (byte[]? remains in (byte[]?[])[sound[file][..(sound[file].Length / 2)], [], null])
         {
             folder.Restore(sound);
-            File.Delete(folder[file]);
-            if (remains is not null)
-            {
-                File.WriteAllBytes(folder[file], remains);
-            }
-
+            folder.Replace(file, remains);
             using (var game = HeadlessGame.WithWorld(dataFolder: folder.Path))
             {
                 Assert.Equal(remains ?? [], File.ReadAllBytes(folder[file + ".damaged"]));

@@ -7,13 +7,26 @@ internal sealed class SaveFolder : IDisposable
 
     public string this[string file] => System.IO.Path.Combine(Path, file);
 
+    private string[] Files => Directory.GetFiles(Path, "*", SearchOption.AllDirectories);
+
     public Dictionary<string, byte[]> Snapshot() =>
-        Directory.GetFiles(Path).ToDictionary(file => System.IO.Path.GetFileName(file), File.ReadAllBytes);
+        Files.ToDictionary(file => System.IO.Path.GetRelativePath(Path, file), File.ReadAllBytes);
 
     public void Restore(Dictionary<string, byte[]> snapshot)
     {
-        Array.ForEach(Directory.GetFiles(Path), File.Delete);
+        Array.ForEach(Files, File.Delete);
         foreach ((string file, byte[] bytes) in snapshot)
+        {
+            Replace(file, bytes);
+        }
+    }
+
+    /// <param name="bytes">Null deletes the file.</param>
+    public void Replace(string file, byte[]? bytes)
+    {
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(this[file])!);
+        File.Delete(this[file]);
+        if (bytes is not null)
         {
             File.WriteAllBytes(this[file], bytes);
         }

@@ -23,6 +23,7 @@ public static class CareerCommand
             Required = true,
         };
         var offline = new Option<bool>("--offline") { Description = "Play without the account service." };
+        var whistles = new Option<bool>("--whistles") { Description = "Also print what each final whistle tells the player." };
         matches.Validators.Add(given =>
         {
             if (given.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 0)
@@ -33,14 +34,15 @@ public static class CareerCommand
 
         var command = new Command("career", "Plays a career through the real screens, without a window.")
         {
-            matches, data, offline,
+            matches, data, offline, whistles,
         };
-        command.SetAction(call => Run(call.GetValue(matches), call.GetRequiredValue(data).FullName, call.GetValue(offline)));
+        command.SetAction(call =>
+            Run(call.GetValue(matches), call.GetRequiredValue(data).FullName, call.GetValue(offline), call.GetValue(whistles)));
         return command;
     }
 
     /// <returns>1 when the career could not start, got stuck or logged an error.</returns>
-    private static int Run(int matches, string folder, bool isOffline)
+    private static int Run(int matches, string folder, bool isOffline, bool printsWhistles)
     {
         try
         {
@@ -51,12 +53,17 @@ public static class CareerCommand
                 game.StartService();
             }
 
+            if (printsWhistles)
+            {
+                WhistleWatcher.Watch(game, Print);
+            }
+
             var player = new CareerPlayer(game);
-            Report(player);
+            Print(player.Standing());
             for (var match = 0; match < matches; match++)
             {
                 player.PlayMatch(pilotSeed: match);
-                Report(player);
+                Print(player.Standing());
             }
 
             return game.Errors.Count == 0 ? 0 : 1;
@@ -68,6 +75,5 @@ public static class CareerCommand
         }
     }
 
-    private static void Report(CareerPlayer player) =>
-        Console.WriteLine(JsonSerializer.Serialize(player.Standing(), JsonSerializerOptions.Web));
+    private static void Print<T>(T line) => Console.WriteLine(JsonSerializer.Serialize(line, JsonSerializerOptions.Web));
 }

@@ -41,10 +41,7 @@ public sealed class CareerPlayer
     /// <summary>From the home screen to the home screen.</summary>
     public void PlayMatch(int pilotSeed)
     {
-        game.Click("Play");
-        AnswerPopUpsUntil(() => game.ActiveScene == GameScenes.Lobby, "the lobby");
-        game.Click("Ready");
-
+        WalkOut();
         var pilot = Pilot.Create(PilotKind.Bot, pilotSeed);
         game.BeforeFrame += pilot.Fly;
         game.RunUntil(() => game.IsOpen("PopUpEndGame"), LongestMatch, "full time");
@@ -52,7 +49,23 @@ public sealed class CareerPlayer
         ReachHome();
     }
 
-    private void ReachHome() => AnswerPopUpsUntil(IsHomeReady, "the home screen");
+    /// <summary>As <see cref="PlayMatch"/>, with the score given instead of played for.</summary>
+    public void SkipMatch(int ownGoals, int enemyGoals)
+    {
+        WalkOut();
+        game.RunUntil(() => TSMatch.Exist && TSMatch.isGameStarted);
+        game.SkipMatch(ownGoals, enemyGoals);
+        ReachHome();
+    }
+
+    public void ReachHome() => AnswerPopUpsUntil(IsHomeReady, "the home screen");
+
+    private void WalkOut()
+    {
+        game.Click("Play");
+        AnswerPopUpsUntil(() => game.ActiveScene == GameScenes.Lobby && game.Find("Ready") is not null, "the lobby");
+        game.Click("Ready");
+    }
 
     private bool IsHomeReady() =>
         hasPassedConnectionCheck

@@ -4,6 +4,7 @@ public sealed partial class Campaign
 {
     private const string PreviewPlayerScoreKey = "PreviewPlayerScore";
     private const string PreviewEnemyScoreKey = "PreviewEnemyScore";
+    private const string KeptPreviewKey = "PreviewTable";
     private const int FavouriteMostGoals = 5;
     private const int UnderdogMostGoals = 2;
 
@@ -34,10 +35,19 @@ public sealed partial class Campaign
         return cachedPreviewSorted;
     }
 
+    /// <summary>Has the preview outlive this run, so that the place it shows is the place the club gets.</summary>
+    public void KeepPreview() =>
+        Prefs.SetString(KeptPreviewKey, Convert.ToBase64String(SaveFileData.Convert(ref cachedPreviewArray)));
+
     /// <summary>Enters the score for good and moves on a day. A previewed score yields the very table that was shown.</summary>
     public void MoveToNextEnemy(int playerGoals, int enemyGoals)
     {
         Season season = currentSeason!;
+        if (cachedPreviewArray.Count == 0 && Prefs.Has(KeptPreviewKey))
+        {
+            SaveFileData.Convert(ref cachedPreviewArray, Convert.FromBase64String(Prefs.GetString(KeptPreviewKey)));
+        }
+
         if (WasPreviewed(playerGoals, enemyGoals))
         {
             season.tournamentTable = cachedPreviewArray;
@@ -47,8 +57,7 @@ public sealed partial class Campaign
             PlayMatchDay(playerGoals, enemyGoals, season.tournamentTable);
         }
 
-        // A preview left over from this day must never pass for the result of a later one.
-        cachedPreviewArray = [];
+        DropPreview();
         season.days++;
         season.schedule.RemoveAt(0);
         if (season.schedule.Count == 0)
@@ -66,6 +75,13 @@ public sealed partial class Campaign
     {
         cachedPreviewArray = [];
         SortAndPlace(currentSeason!.tournamentTable);
+    }
+
+    /// <summary>A preview left over from one day must never pass for the result of another.</summary>
+    private void DropPreview()
+    {
+        cachedPreviewArray = [];
+        Prefs.Delete(KeptPreviewKey);
     }
 
     private bool WasPreviewed(int playerGoals, int enemyGoals) =>

@@ -18,11 +18,17 @@ public sealed partial class Campaign
             return;
         }
 
-        currentSeason = ReadSeason();
+        currentSeason = ReadSeason(out bool isMended);
         if (currentSeason is null)
         {
-            Array.ForEach([CalendarFile, LeagueFile, TableFile], SaveRecovery.SetAside);
             BuildSeason(campaigID);
+        }
+        else if (isMended || !Prefs.Has(ProgressKey))
+        {
+            // Of the competitions only the cup belongs to no country, and it comes last.
+            bool isCup = currentSeason.league.countryID == LeaguesData.NoCountry;
+            campaigID = Prefs.Has(ProgressKey) || !isCup ? campaigID : campaignSlots.Count - 1;
+            Save();
         }
     }
 
@@ -45,46 +51,59 @@ public sealed partial class Campaign
 
     protected override void OnCreate() => Load();
 
-    private static Season? ReadSeason()
+    /// <summary>Only the table holds what cannot be worked out again, so the other two files never cost a result.</summary>
+    private Season? ReadSeason(out bool isMended)
     {
+        // Every figure in a table is tied to others, so one that still adds up has been hit in a name at worst.
+        var table = SaveRecovery.Salvage<Dictionary<int, LeagueClubData>>(TableFile, IsSound, out bool isTableDamaged);
         var calendar = SaveRecovery.Read<SeasonSerializeData>(CalendarFile, IsSound);
-        var table = SaveRecovery.Read<Dictionary<int, LeagueClubData>>(TableFile, IsSound);
-        if (calendar is null || table is null)
+        var league = SaveRecovery.Read<LeaguesData>(LeagueFile, IsSound);
+        isMended = isTableDamaged || calendar is null || league is null;
+        if (table is null)
         {
+            // A table that has simply gone, along with its digest, has not been reported yet.
+            SaveRecovery.SetAside(TableFile);
             return null;
         }
 
-        var season = new Season { days = calendar.days, tournamentTable = table };
+        var season = new Season { tournamentTable = isTableDamaged ? Relabelled(table) : table };
+        bool isScheduled = calendar is null ? season.TryResumeFromTable(OwnClubID) : TrySchedule(season, calendar);
+        if (!isScheduled || !season.AddsUp(OwnClubID))
+        {
+            // When none of the files is known to be at fault, all of them are kept.
+            string[] suspects = isTableDamaged ? [] : [CalendarFile, LeagueFile, TableFile];
+            Array.ForEach(suspects, SaveRecovery.SetAside);
+            return null;
+        }
+
+        season.league = league ?? LeagueOf(calendar?.leagueName, table);
+        return season;
+    }
+
+    private static bool TrySchedule(Season season, SeasonSerializeData calendar)
+    {
+        season.days = calendar.days;
         foreach (string name in calendar.schedule)
         {
             if (!World.clubByName.TryGetValue(name, out ClubsData? club))
             {
                 Log.Error($"Scheduled Club Not Found name=[{name}]");
-                return null;
+                return false;
             }
 
             season.schedule.Add(club);
         }
 
-        if (!season.AddsUp(OwnClubID))
-        {
-            return null;
-        }
-
-        season.league = SaveRecovery.Read<LeaguesData>(LeagueFile, IsSound) ?? RestoreLeague(calendar, table);
-        return season;
+        return true;
     }
 
-    /// <summary>The league record only names the competition, so its loss need not cost the results.</summary>
-    private static LeaguesData RestoreLeague(SeasonSerializeData calendar, Dictionary<int, LeagueClubData> table)
-    {
-        SaveRecovery.SetAside(LeagueFile);
-        LeaguesData league = World.leagues.dataArray.FirstOrDefault(row => row.leaguename == calendar.leagueName)
-            ?? Cup(calendar.leagueName, table.Keys.Select(id => World.clubs.dataArray[id]));
-        using SaveBatch batch = SaveBatch.Begin();
-        batch.Add(LeagueFile, league);
-        return league;
-    }
+    private static Dictionary<int, LeagueClubData> Relabelled(Dictionary<int, LeagueClubData> table) => table.ToDictionary(
+        row => row.Key, row => row.Value with { name = World.clubs.dataArray[row.Key].clubnameinthegame, place = 0 });
+
+    private LeaguesData LeagueOf(string? name, Dictionary<int, LeagueClubData> table) =>
+        World.leagues.dataArray.FirstOrDefault(row =>
+            name is null ? campaigID == 0 && row.countryID == OwnClub.genericData.countryID : row.leaguename == name)
+        ?? Cup(name ?? LocalizationController.GetStr("Arabian Cup"), table.Keys.Select(id => World.clubs.dataArray[id]));
 
     private static bool IsSound(SeasonSerializeData calendar) =>
         calendar is { leagueName: not null, schedule: not null } && calendar.schedule.All(name => name is not null);

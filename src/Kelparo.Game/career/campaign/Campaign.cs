@@ -62,7 +62,7 @@ public sealed partial class Campaign : Component
     private void BuildSeason(int slot)
     {
         currentSeason = null;
-        cachedPreviewArray.Clear();
+        DropPreview();
         if (campaignSlots.Count == 0)
         {
             Log.Error("The campaign has no slots, so no season can be built");

@@ -47,6 +47,20 @@ public sealed class Season
         }
     }
 
+    /// <summary>Works out day and schedule from the table, whose rows stand in the order in which the clubs are met.</summary>
+    public bool TryResumeFromTable(int ownClubID)
+    {
+        if (!tournamentTable.TryGetValue(ownClubID, out LeagueClubData own))
+        {
+            return false;
+        }
+
+        days = own.Played + 1;
+        ClubsData[] clubs = ResourcesData.Instance.clubs.dataArray;
+        schedule = [.. tournamentTable.Keys.Where(id => id != ownClubID).Skip(own.Played).Select(id => clubs[id])];
+        return true;
+    }
+
     /// <summary>Whether schedule, table and day tell the same story, as seen by the given club.</summary>
     public bool AddsUp(int ownClubID)
     {

@@ -21,6 +21,11 @@ public sealed partial class ClubManagment
             players[stored.slotID] = PlayerGameData.CovertToPlayerData(stored);
         }
 
+        if (clubData is not null && Prefs.WasMissing)
+        {
+            SafeFile.NoteUnreadable(Prefs.FileName, "the file is gone");
+        }
+
         RestoreWhatWasLost();
         BuildCachedData();
         if (clubData is not null)

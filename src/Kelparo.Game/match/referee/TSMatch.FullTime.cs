@@ -38,6 +38,11 @@ public sealed partial class TSMatch
         _crowdReaction.PlayReaction(CrowdReactionType.Celebrate);
         previewState = GameState.EndGame;
         campaign.MoveToNextEnemyPreview(playerTeam.score, enemyTeam.score);
+        if (Rooms.InRoom)
+        {
+            FinalWhistle.Note(FinalResult());
+        }
+
         Schedule(GameState.EndGame, FullTimeDelay);
         _commentator.MatchEnd();
     }
@@ -72,17 +77,25 @@ public sealed partial class TSMatch
             return;
         }
 
-        (int hostGoals, int invitedGoals) = (HostTeam.score, InvitedTeam.score);
-        if (!GameController.isAllowBackendConnect)
+        FinalWhistle.NoteHandedOn();
+        var (hostGoals, invitedGoals, winner, isSeasonEnd, league, place, score, forceQuitID) = FinalResult();
+        if (GameController.isAllowBackendConnect)
+        {
+            MNetworkController.backend.SendMatchData(
+                hostGoals, invitedGoals, winner, isSeasonEnd, league, place, score, forceQuitID);
+        }
+        else
         {
             campaign.MoveToNextEnemy(hostGoals, invitedGoals);
-            return;
         }
+    }
 
+    private static MatchResult FinalResult()
+    {
         // A draw names the invited side; the backend goes by the goals.
-        string winner = hostGoals > invitedGoals ? MatchRoom.HostTeam : MatchRoom.InvitedTeam;
+        string winner = HostTeam.score > InvitedTeam.score ? MatchRoom.HostTeam : MatchRoom.InvitedTeam;
         LeagueClubData preview = campaign.cachedPreviewClubData;
-        MNetworkController.backend.SendMatchData(
-            hostGoals, invitedGoals, winner, isSeasonFinal, campaign.campaigID + 1, preview.place, preview.score, "");
+        return new MatchResult(
+            HostTeam.score, InvitedTeam.score, winner, isSeasonFinal, campaign.campaigID + 1, preview.place, preview.score, "");
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.Serialization;
 using System.Security.Cryptography;
 
 namespace Kelparo.Game;
@@ -31,7 +30,8 @@ public partial class MBackendServerController
             }
 
             var account = new Data { userID = userID, userName = userName, userPass = "", userDisplayName = userDisplayName };
-            SaveFileData.Save(ref account, AccountFile);
+            using var batch = SaveBatch.Begin();
+            batch.Add(AccountFile, account);
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
@@ -48,7 +48,7 @@ public partial class MBackendServerController
 
         // A guest keeps a password that has outlived its account file, and so may find the old account again.
         (userName, userDisplayName, userPass) = (GuestName, GuestName, storedPassword ?? NewPassword());
-        if (ReadAccount() is not { userID.Length: > 0 } account)
+        if (SaveRecovery.Read<Data>(AccountFile, IsSound) is not { userID.Length: > 0 } account)
         {
             return;
         }
@@ -64,25 +64,8 @@ public partial class MBackendServerController
     private static string NewPassword() =>
         RandomNumberGenerator.GetString([.. Enumerable.Range('0', 'z' - '0' + 1).Select(code => (char)code)], PasswordLength);
 
-    private static Data? ReadAccount()
-    {
-        try
-        {
-            var account = new Data();
-            SaveFileData.Load(ref account, AccountFile);
-            if (string.IsNullOrEmpty(account.userID) || (IsName(account.userName) && IsName(account.userDisplayName)))
-            {
-                return account;
-            }
-        }
-        catch (Exception exception) when (exception is SerializationException || SafeFile.IsDiskFailure(exception))
-        {
-            Log.Warning($"Save file [{AccountFile}]: {exception.Message}");
-        }
-
-        SaveRecovery.SetAside(AccountFile);
-        return null;
-    }
+    private static bool IsSound(Data account) =>
+        string.IsNullOrEmpty(account.userID) || (IsName(account.userName) && IsName(account.userDisplayName));
 
     /// <summary>The service would refuse anything else at every login.</summary>
     private static bool IsName(string? name) => name is { Length: > 0 } && !name.Any(char.IsControl);

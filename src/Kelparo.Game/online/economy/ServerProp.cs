@@ -27,6 +27,11 @@ public struct ServerProp()
 
     public int SocialReward = 30;
 
+    /// <summary>What a match played to its end earns: for the result, the goals and the gate.</summary>
+    public readonly int CoinsForMatch(int ownGoals, int enemyGoals) =>
+        (ownGoals > enemyGoals ? CoinsForWin : ownGoals == enemyGoals ? CoinsForDrawn : CoinsForLose)
+        + ownGoals * CoinsPerGoal + CoinsFromStadium;
+
     /// <summary>A copy that cannot be read is passed over: the next login brings a new one.</summary>
     public void Load()
     {

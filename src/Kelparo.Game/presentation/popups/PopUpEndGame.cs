@@ -66,7 +66,7 @@ public sealed class PopUpEndGame : ScorePopUp
         TournamentPanel.List(campaign.cachedPreviewSorted, turnPrefab, turnamentPanelsContainer, panels);
 
         ServerProp economy = MNetworkController.serverController.Economy();
-        int earned = AwardMatch(economy);
+        AwardMatch(economy);
         seasonFinalPanel.SceneObject.SetActive(TSMatch.isSeasonFinal);
         if (TSMatch.isSeasonFinal)
         {
@@ -75,21 +75,21 @@ public sealed class PopUpEndGame : ScorePopUp
 
         if (!GameController.isAllowBackendConnect)
         {
-            PayOnDevice(earned);
+            PayOnDevice(economy.CoinsForMatch(TSMatch.playerTeam.score, TSMatch.enemyTeam.score));
         }
     }
 
     private static void PayOnDevice(int coins)
     {
         MNetworkController.backend.AddOfflineCoins(coins);
+        FinalWhistle.NotePaid();
         if (campaign.currentSeason?.days >= GameController.Instance.seasonDaysToUnlockNetworkThreshold)
         {
             GameController.Instance.ActivateNetworkMod(null);
         }
     }
 
-    /// <returns>The coins of the three rows together.</returns>
-    private int AwardMatch(in ServerProp economy)
+    private void AwardMatch(in ServerProp economy)
     {
         int goals = TSMatch.playerTeam.score;
         var (outcome, points, resultCoins) = (goals - TSMatch.enemyTeam.score) switch
@@ -102,7 +102,6 @@ public sealed class PopUpEndGame : ScorePopUp
         Award(winAwardPanel, points, resultCoins, turn: 0);
         Award(goalsAwardPanel, goals, goals * economy.CoinsPerGoal, turn: 1);
         Award(stadiumAwardPanel, 1, economy.CoinsFromStadium, turn: 2);
-        return resultCoins + goals * economy.CoinsPerGoal + economy.CoinsFromStadium;
     }
 
     private void AwardSeason(in ServerProp economy)

@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Xunit.Abstractions;
+
+namespace Kelparo.Game.Tests;
+
+/// <summary>Kills a real `./dev career`. Where a kill lands varies with the machine; what must hold afterwards does not.</summary>
+public sealed class KillDrill(ITestOutputHelper output) : IDisposable
+{
+    private static readonly Aim[] Aims = [Aim.FullTime, Aim.SeasonEnd, Aim.StartUp, Aim.Anywhere, Aim.FullTime];
+
+    private readonly SaveFolder folder = new();
+    private readonly Random random = new(Drill.Seed);
+    private readonly List<string> landings = [];
+
+    /// <summary>How long the last start took, which stretches the aim to the pace of the machine.</summary>
+    private TimeSpan startUp;
+
+    private enum Aim { StartUp, Anywhere, FullTime, SeasonEnd }
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatWasShownCountsExactlyOnceWhereverTheGameIsKilled(bool isOnline)
+    {
+        Ledger? ledger = null;
+        for (int round = 0; round < (Drill.Rounds ?? 2); round++)
+        {
+            // A kill aimed at the start follows the last one directly, so that it falls on the recovery from it.
+            Aim aim = Aims[round % Aims.Length];
+            ledger = aim == Aim.StartUp ? ledger! : Restart(isOnline, ledger, toLastDay: aim == Aim.SeasonEnd);
+            PlayUntilKilled(isOnline, aim, ledger);
+        }
+
+        Restart(isOnline, ledger, toLastDay: false);
+        output.WriteLine(Drill.Tally(landings));
+    }
+
+    private Ledger Restart(bool isOnline, Ledger? ledger, bool toLastDay)
+    {
+        using var game = Drill.Start(folder, isOnline);
+        var messages = Drill.Messages(game);
+        var player = new CareerPlayer(game);
+        ledger?.Check(player.Standing());
+        Assert.Equal(ledger?.Table ?? Table(), Table());
+        Assert.True(GameController.campaign.currentSeason!.AddsUp(GameController.clubManagment.clubData!.data.genericData.localID));
+        Assert.Empty(Drill.Unreadable(messages));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
+
+        // A mixed season, so that the last match decides the place.
+        while (toLastDay && GameController.campaign.currentSeason.schedule.Count > 1)
+        {
+            GameController.campaign.MoveToNextEnemy(random.Next(4), random.Next(2));
+        }
+
+        return new Ledger(isOnline, player.Standing(), Table());
+
+        static string Table() => WhistleLine.Describe(GameController.campaign.currentSeason!.tournamentTable.Values);
+    }
+
+    private void PlayUntilKilled(bool isOnline, Aim aim, Ledger ledger)
+    {
+        string[] arguments = [typeof(CareerCommand).Assembly.Location, "career", "--matches", "99", "--whistles", "--data", folder.Path];
+        var launch = new ProcessStartInfo("dotnet", isOnline ? arguments : [.. arguments, "--offline"]) { RedirectStandardOutput = true };
+        using var career = Process.Start(launch)!;
+        var killer = new Thread(delay =>
+        {
+            Thread.Sleep((TimeSpan)delay!);
+            career.Kill();
+        });
+
+        try
+        {
+            string moment = Follow(career, ledger, reached =>
+            {
+                if (killer.ThreadState == System.Threading.ThreadState.Unstarted && DelayFrom(reached, aim) is { } delay)
+                {
+                    killer.Start(delay);
+                }
+            });
+            career.WaitForExit();
+            Assert.True(OperatingSystem.IsWindows() || career.ExitCode == 128 + 9, $"It ended by itself: {career.ExitCode}");
+            landings.Add($"aimed at {aim}, fell in {moment}{Leftovers()}");
+            killer.Join();
+        }
+        finally
+        {
+            career.Kill();
+        }
+    }
+
+    /// <summary>Enters the career's lines in the ledger until there are no more.</summary>
+    /// <returns>The last moment reached.</returns>
+    private string Follow(Process career, Ledger ledger, Action<string> reach)
+    {
+        var clock = Stopwatch.StartNew();
+        string moment = "start-up";
+        reach(moment);
+        while (career.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.Contains("isShown"))
+            {
+                ledger.Whistle = JsonSerializer.Deserialize<WhistleLine>(line, JsonSerializerOptions.Web)!;
+                moment = !ledger.Whistle.IsShown ? "the whistle's frame" : ledger.Whistle.EndsSeason ? "season's end" : "full time";
+            }
+            else
+            {
+                ledger.Check(JsonSerializer.Deserialize<CareerLine>(line, JsonSerializerOptions.Web)!);
+                (startUp, moment) = (moment == "start-up" ? clock.Elapsed : startUp, "play");
+            }
+
+            reach(moment);
+        }
+
+        return moment;
+    }
+
+    /// <summary>The saves come soon after the whistle, so short delays are made likelier there.</summary>
+    private TimeSpan? DelayFrom(string moment, Aim aim) => (moment, aim) switch
+    {
+        ("start-up", Aim.StartUp) => startUp * random.NextDouble(),
+        ("play", Aim.Anywhere) => startUp * 2 * random.NextDouble(),
+        ("full time" or "season's end", Aim.FullTime or Aim.SeasonEnd) => startUp / 5 * Math.Pow(random.NextDouble(), 2),
+        _ => null,
+    };
+
+    /// <summary>How far the saving had got.</summary>
+    private string Leftovers()
+    {
+        string preferences = File.ReadAllText(folder[Prefs.FileName]);
+        return (preferences.Contains("isResultOwed") ? ", not handed on" : preferences.Contains("coinOwed") ? ", unpaid" : "")
+            + (preferences.Contains("isSendMatchData 1") ? ", unconfirmed" : "")
+            + (folder.Snapshot().Keys.Any(file => file.Contains(".draft") || file.EndsWith(".tmp") || file.EndsWith("-journal"))
+                ? ", mid-write"
+                : "");
+    }
+}
