@@ -14,4 +14,7 @@ public sealed record BackendOptions(string DataFolder, string ContentFolder)
 
     /// <summary>Told of the service's own failures, from any thread. Never given what a request held.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Called as well, from any thread, when the failure was that the database could not be written.</summary>
+    public Action? OnDiskFailure { get; init; }
 }

@@ -141,4 +141,25 @@ public sealed class AccountTests
         Assert.Equal(401, (await unlucky.LogInAsync()).Status);
         Assert.Equal(14, (await lucky.LogInAsync()).Squad.Length);
     }
+
+    [Fact]
+    public async Task A_flipped_bit_in_the_leaderboard_costs_those_points_and_not_the_account()
+    {
+        await using var service = await TestService.StartAsync();
+        var manager = await service.NewManagerAsync();
+        await manager.PlayAsync(1, 0);
+        await service.RestartAsync(() => { });
+        Assert.Null(service.Server.DamagedDatabase);
+
+        await service.RestartAsync(() =>
+        {
+            var bytes = File.ReadAllBytes(service.DatabaseFile);
+            bytes[bytes.AsSpan().IndexOf("\u0003JO"u8)] ^= 0x40;
+            File.WriteAllBytes(service.DatabaseFile, bytes);
+        });
+
+        Assert.True(File.Exists(service.Server.DamagedDatabase));
+        Assert.Equal(117, (await manager.LogInAsync()).Coins);
+        Assert.Empty((await manager.SendAsync("GetLeaderboardExtend", new { isSocial = 1 })).List("players"));
+    }
 }

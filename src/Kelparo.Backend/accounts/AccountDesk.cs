@@ -133,7 +133,7 @@ internal sealed class AccountDesk(Database database, TimeProvider clock)
     private JsonObject LoggedIn(Visit visit)
     {
         visit.Career.HasBegun = true;
-        visit.Career.Rewards.AddRange(visit.Leaderboard.ClaimPrizes(visit.Account.Id));
+        visit.Career.Rewards.AddRange(visit.Leaderboard.ClaimPrizes(visit.Account));
         return new JsonObject
         {
             ["userId"] = visit.Account.Id,

@@ -33,6 +33,9 @@ internal sealed class Career
     /// <summary>The newest last. A second press of Play, or a second device, must not make the service forget a match.</summary>
     public List<Match> RecentMatches { get; set; } = [];
 
+    /// <summary>Of the account's leaderboard rows, which have no checksum of their own; null while it has none.</summary>
+    public string? ScoresDigest { get; set; }
+
     public bool HadSocialReward { get; set; }
 
     public string SocialPage { get; set; } = "";

@@ -11,12 +11,16 @@ internal sealed class Leaderboard(Store store, DateTimeOffset now)
 
     private readonly int month = now.UtcDateTime.Year * 100 + now.UtcDateTime.Month;
 
-    public void AddPoints(Account account, int points) => store.Execute(
-        """
-        INSERT INTO scores (account_id, month, points, country) VALUES ($1, $2, $3, $4)
-        ON CONFLICT DO UPDATE SET points = points + $3, country = $4
-        """,
-        account.Id, month, points, account.Career.RequireClub().Country);
+    public void AddPoints(Account account, int points)
+    {
+        store.Execute(
+            """
+            INSERT INTO scores (account_id, month, points, country) VALUES ($1, $2, $3, $4)
+            ON CONFLICT DO UPDATE SET points = points + $3, country = $4
+            """,
+            account.Id, month, points, account.Career.RequireClub().Country);
+        new ScoreDigests(store).Renew(account);
+    }
 
     /// <summary>This month's leaders, and the given account wherever it stands.</summary>
     public JsonArray Standings(string accountId) =>
@@ -39,13 +43,18 @@ internal sealed class Leaderboard(Store store, DateTimeOffset now)
     ];
 
     /// <summary>The account's prizes for the months that have closed; each is given out once.</summary>
-    public List<Reward> ClaimPrizes(string accountId)
+    public List<Reward> ClaimPrizes(Account account)
     {
         var closedMonths = store.Query(
             "UPDATE scores SET is_rewarded = 1 WHERE account_id = $1 AND month < $2 AND NOT is_rewarded RETURNING month",
             row => row.GetInt64(0),
-            accountId, month);
-        var ranks = closedMonths.Select(closed => Rank(accountId, closed));
+            account.Id, month);
+        if (closedMonths.Count > 0)
+        {
+            new ScoreDigests(store).Renew(account);
+        }
+
+        var ranks = closedMonths.Select(closed => Rank(account.Id, closed));
         return [.. ranks.SelectMany(rank => Economy.MonthlyPrizes.ElementAtOrDefault(rank - 1) ?? [])];
     }
 

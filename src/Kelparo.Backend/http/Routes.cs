@@ -74,6 +74,11 @@ internal sealed class Routes(BackendOptions options, Database database)
                 return new Refusal("BODY", "INVALID", bad.StatusCode);
             default:
                 options.LogError($"The service could not answer a request: {error}");
+                if (Database.IsDiskFailure(error))
+                {
+                    options.OnDiskFailure?.Invoke();
+                }
+
                 return new Refusal("SERVICE", "FAILED", StatusCodes.Status500InternalServerError);
         }
     }

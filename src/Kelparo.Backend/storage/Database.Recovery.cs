@@ -7,6 +7,7 @@ namespace Kelparo.Backend;
 internal sealed partial class Database
 {
     private const int SqliteError = 1, SqliteReadOnly = 8, SqliteCorrupt = 11, SqliteNotADatabase = 26;
+    private const int SqliteInputOutput = 10, SqliteFull = 13, SqliteCannotOpen = 14;
 
     public string? DamagedCopy { get; private set; }
 
@@ -27,6 +28,10 @@ internal sealed partial class Database
         }
     }
 
+    /// <summary>The fault lies with the disk, and neither with the file nor with the service.</summary>
+    public static bool IsDiskFailure(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteInputOutput or SqliteFull or SqliteCannotOpen };
+
     private void OpenOrReplace(string path)
     {
         if (TryOpen() is not { } damagedAccounts)
@@ -36,17 +41,23 @@ internal sealed partial class Database
             File.Delete(path + "-journal");
             connection.Open();
             InTransaction(store => store.Execute(Schema));
+            return;
         }
-        else if (damagedAccounts.Count > 0)
+
+        var damagedScores = InTransaction(store => new ScoreDigests(store).FindDamaged(damagedAccounts));
+        if (damagedAccounts.Count + damagedScores.Count > 0)
         {
             File.Copy(path, DamagedCopy = FreeName(path));
-            InTransaction(store => Forget(store, damagedAccounts));
+            InTransaction(store => Forget(store, damagedAccounts) + WipePoints(store, damagedScores));
         }
     }
 
     /// <summary>Every session ends too, as one for a name that is free again would open the account that takes it next.</summary>
     private static int Forget(Store store, List<string> accountIds) =>
         store.Execute("DELETE FROM tokens") + accountIds.Sum(id => store.Execute("DELETE FROM accounts WHERE id = $1", id));
+
+    private static int WipePoints(Store store, List<string> accountIds) =>
+        accountIds.Sum(id => store.Execute("DELETE FROM scores WHERE account_id = $1", id));
 
     /// <summary>The accounts that fail their checksum, or null when the file as a whole cannot be trusted.</summary>
     private List<string>? TryOpen()

@@ -17,6 +17,7 @@ public sealed class EmbeddedBackend : IDisposable
             Urls = $"http://127.0.0.1:{port}",
             HasSocialProvider = true,
             LogError = line => App.Post(() => Log.Error(line)),
+            OnDiskFailure = () => App.Post(() => SafeFile.NoteWriteFailure(BackendServer.DatabaseFileName)),
         };
         starting = Task.Run(() => BackendServer.StartAsync(options));
     }

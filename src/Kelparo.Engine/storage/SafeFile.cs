@@ -42,7 +42,7 @@ public static class SafeFile
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            WriteFailed?.Invoke(path);
+            NoteWriteFailure(path);
             throw;
         }
     }

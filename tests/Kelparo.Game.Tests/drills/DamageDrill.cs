@@ -127,9 +127,10 @@ public sealed class DamageDrill(ITestOutputHelper output) : IDisposable
         Assert.Empty(lost.Except(AtStake(file, isOnline)));
         if (lost.Length > 0 || !(file == Database || Dispensable.Contains(file) || file.StartsWith("cache")))
         {
+            // A file that is gone, or a database that merely no longer knows the password, shows only as a lost account.
             Assert.Contains(told, name => name == file || (name == "account" && lost.Contains("account")));
             Assert.True(
-                remains is [] || Directory.GetFiles(folder.Path, file + ".damaged*").Any(kept => File.ReadAllBytes(kept).SequenceEqual(remains)),
+                remains is [] || !told.Contains(file) || Directory.GetFiles(folder.Path, file + ".damaged*").Any(kept => File.ReadAllBytes(kept).SequenceEqual(remains)),
                 "The damaged file was not kept.");
         }
 

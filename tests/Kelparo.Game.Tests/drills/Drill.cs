@@ -23,8 +23,7 @@ internal static class Drill
     public static HashSet<string> Messages(HeadlessGame game)
     {
         HashSet<string> texts = [];
-        game.BeforeFrame += () =>
-            texts.UnionWith(PopUpManager.Adopted?.OpenPopUps.OfType<PopUpMesseage>().Select(popUp => popUp.messeage.Text) ?? []);
+        game.BeforeFrame += () => texts.UnionWith(game.OpenMessages);
         return texts;
     }
 

@@ -58,6 +58,7 @@ public static class CareerCommand
                 WhistleWatcher.Watch(game, Print);
             }
 
+            EchoStorageNotices(game);
             var player = new CareerPlayer(game);
             Print(player.Standing());
             for (var match = 0; match < matches; match++)
@@ -74,6 +75,23 @@ public static class CareerCommand
             return 1;
         }
     }
+
+    /// <summary>Nobody sees the popups here, and these two must not go unseen.</summary>
+    private static void EchoStorageNotices(HeadlessGame game)
+    {
+        HashSet<string> echoed = [];
+        game.BeforeFrame += () =>
+        {
+            foreach (var text in game.OpenMessages.Where(IsStorageNotice).Where(echoed.Add))
+            {
+                Console.Error.WriteLine(text.ReplaceLineEndings(" "));
+            }
+        };
+    }
+
+    private static bool IsStorageNotice(string text) =>
+        text == LocalizationController.GetStr("SAVE_FAILED")
+        || text.StartsWith(LocalizationController.GetStr("SAVE_DAMAGED"), StringComparison.Ordinal);
 
     private static void Print<T>(T line) => Console.WriteLine(JsonSerializer.Serialize(line, JsonSerializerOptions.Web));
 }

@@ -11,6 +11,10 @@ public sealed partial class HeadlessGame
     /// <summary>The texts that the player can read, those behind a popup included.</summary>
     public IEnumerable<string> ShownTexts => Scenes.FindAll<Label>().Where(label => label.Enabled).Select(label => label.Text);
 
+    /// <summary>What the open message popups say.</summary>
+    public IEnumerable<string> OpenMessages =>
+        PopUpManager.Adopted?.OpenPopUps.OfType<PopUpMesseage>().Select(popUp => popUp.messeage.Text) ?? [];
+
     /// <summary>No screen or popup is in motion.</summary>
     public bool IsStill => !Scenes.FindAll<UiAnimator>().Exists(animator => animator.IsPlaying);
 
