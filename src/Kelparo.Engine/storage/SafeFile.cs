@@ -47,6 +47,9 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Has the player told that a file, whoever writes it, could not be written.</summary>
+    public static void NoteWriteFailure(string path) => WriteFailed?.Invoke(path);
+
     /// <summary>Renames an unreadable file, never over an earlier one, and notes it for <see cref="TakeUnreadable"/>.</summary>
     public static void SetAside(string path)
     {

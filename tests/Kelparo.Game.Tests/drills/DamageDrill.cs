@@ -15,6 +15,8 @@ public sealed class DamageDrill(ITestOutputHelper output) : IDisposable
 
     private static ClubManagment Club => GameController.clubManagment;
 
+    private static ClubsData OwnClub => Club.clubData!.data;
+
     private static Season Season => GameController.campaign.currentSeason!;
 
     public void Dispose() => folder.Dispose();
@@ -30,11 +32,18 @@ public sealed class DamageDrill(ITestOutputHelper output) : IDisposable
         foreach (var (index, file) in sound.Keys.Where(name => sound[name].Length > 0).Order().Index())
         {
             var damages = Damages(sound[file]);
-            foreach (var (damage, remains) in Drill.Rounds is null ? damages.Skip((index + (isOnline ? 2 : 0)) % 4).Take(1) : damages)
+            if (Drill.Rounds is null)
+            {
+                // The short form takes the four kinds in turn, and a file meets another in each mode.
+                damages = damages.Skip((index + (isOnline ? 2 : 0)) % 4).Take(1);
+            }
+
+            foreach (var (damage, remains) in damages)
             {
                 folder.Restore(sound);
                 folder.Replace(file, remains);
-                var fault = Record.Exception(() => outcomes.Add($"{file}, {damage.Split(' ')[0]}: {Survive(isOnline, file, facts)}"));
+                var fault = Record.Exception(() =>
+                    outcomes.Add($"{file}, {damage.Split(' ')[0]}: {Survive(isOnline, file, facts)}"));
                 faults.AddRange(fault is null ? [] : [$"{file}, {damage}: {fault.Message}"]);
             }
         }
@@ -56,12 +65,13 @@ public sealed class DamageDrill(ITestOutputHelper output) : IDisposable
 
     private static Dictionary<string, string> Facts(HeadlessGame game, bool isOnline) => new()
     {
-        ["club"] = $"{Club.clubData!.data.genericData.localID} {Club.clubData.data.clubnameinthegame} {Club.clubData.data.colors}",
+        ["club"] = $"{OwnClub.genericData.localID} {OwnClub.clubnameinthegame} {OwnClub.colors}",
         ["competition"] = $"{GameController.campaign.CampaigID} {Season.seasonName}",
         ["season"] = $"{Season.days} {string.Join(' ', Season.schedule.Select(club => club.clubname))} "
             + WhistleLine.Describe(Season.tournamentTable.Values),
-        ["tactic"] = $"{Club.clubData.data.genericData.tacticID}",
-        ["squad"] = string.Join(' ', Club.Squad.Select(man => $"{man.slotID} {man.data.player_nameingame} {man.data.overallranking}")),
+        ["tactic"] = $"{OwnClub.genericData.tacticID}",
+        ["squad"] =
+            string.Concat(Club.Squad.Select(man => $"{man.slotID} {man.data.player_nameingame} {man.data.overallranking} ")),
         ["coins"] = $"{MNetworkController.backend.coins}",
         ["account"] = isOnline ? $"{MNetworkController.backend.userID} {LeaderboardPoints(game)}" : "",
     };
@@ -69,8 +79,8 @@ public sealed class DamageDrill(ITestOutputHelper output) : IDisposable
     private static string LeaderboardPoints(HeadlessGame game)
     {
         string? points = null;
-        new EventRequest("GetLeaderboardExtend").Set("isSocial", 1).Send(reply =>
-            points = string.Join(' ', reply.ScriptData!.GetObjects("players")!.Select(row => row.GetText("country") + row.GetInt("score"))));
+        new EventRequest("GetLeaderboardExtend").Set("isSocial", 1).Send(reply => points = string.Concat(
+            reply.ScriptData!.GetObjects("players")!.Select(row => row.GetText("country") + row.GetInt("score"))));
         game.RunUntil(() => points is not null);
         return points!;
     }
@@ -84,7 +94,7 @@ public sealed class DamageDrill(ITestOutputHelper output) : IDisposable
         player.SkipMatch(5, 0);
         player.SkipMatch(2, 1);
         Club.SwitchPlayers(Club.players[5]!, Club.players[14]!);
-        Club.clubData!.data.genericData.tacticID = (Club.clubData.data.genericData.tacticID + 1) % GameController.Instance.tactics.Length;
+        OwnClub.genericData.tacticID = (OwnClub.genericData.tacticID + 1) % GameController.Instance.tactics.Length;
         if (isOnline)
         {
             MNetworkController.backend.SendNewTactic();
@@ -98,10 +108,11 @@ public sealed class DamageDrill(ITestOutputHelper output) : IDisposable
     {
         yield return ("emptied", []);
         yield return ("deleted", null);
+
+        // Most of a database is blank, and a flip there proves nothing.
+        int[] written = [.. Enumerable.Range(0, sound.Length).Where(at => sound[Math.Max(0, at - 8)..(at + 1)].Max() > 0)];
         for (int round = 0; round < (Drill.Rounds ?? 1); round++)
         {
-            // Most of a database is blank, and a flip there proves nothing.
-            int[] written = [.. Enumerable.Range(0, sound.Length).Where(at => sound.AsSpan(Math.Max(0, at - 8)..(at + 1)).ContainsAnyExcept((byte)0))];
             (int position, int bit) = (written[random.Next(written.Length)], random.Next(8));
             byte[] flipped = [.. sound];
             flipped[position] ^= (byte)(1 << bit);
@@ -129,14 +140,17 @@ public sealed class DamageDrill(ITestOutputHelper output) : IDisposable
         {
             // A file that is gone, or a database that merely no longer knows the password, shows only as a lost account.
             Assert.Contains(told, name => name == file || (name == "account" && lost.Contains("account")));
-            Assert.True(
-                remains is [] || !told.Contains(file) || Directory.GetFiles(folder.Path, file + ".damaged*").Any(kept => File.ReadAllBytes(kept).SequenceEqual(remains)),
-                "The damaged file was not kept.");
+        }
+
+        if (told.Contains(file) && remains is not [])
+        {
+            Assert.Contains(remains, Directory.GetFiles(folder.Path, file + ".damaged*").Select(File.ReadAllBytes));
         }
 
         var home = player.Standing();
         player.SkipMatch(1, 0);
-        Assert.Equal(home with { Day = home.Day + 1, Played = home.Day, Points = home.Points + 3, Coins = home.Coins + 17 }, player.Standing());
+        var won = home with { Day = home.Day + 1, Played = home.Day, Points = home.Points + 3, Coins = home.Coins + 17 };
+        Assert.Equal(won, player.Standing());
         return $"told [{string.Join(' ', told)}], lost [{string.Join(' ', lost)}]";
     }
 }

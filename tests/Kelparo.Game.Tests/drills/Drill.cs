@@ -37,5 +37,6 @@ internal static class Drill
     public static string Tally(IEnumerable<string> outcomes) =>
         string.Join('\n', outcomes.CountBy(outcome => outcome).Select(count => $"{count.Key}: {count.Value}").Order());
 
-    private static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : null;
+    private static int? Setting(string name) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : null;
 }

@@ -16,7 +16,9 @@ public sealed class KillDrill(ITestOutputHelper output) : IDisposable
     /// <summary>How long the last start took, which stretches the aim to the pace of the machine.</summary>
     private TimeSpan startUp;
 
-    private enum Aim { StartUp, Anywhere, FullTime, SeasonEnd }
+    private enum Aim { FirstStart, StartUp, Anywhere, FullTime, SeasonEnd }
+
+    private static Season Season => GameController.campaign.currentSeason!;
 
     public void Dispose() => folder.Dispose();
 
@@ -25,8 +27,9 @@ public sealed class KillDrill(ITestOutputHelper output) : IDisposable
     [InlineData(true)]
     public void WhatWasShownCountsExactlyOnceWhereverTheGameIsKilled(bool isOnline)
     {
+        int rounds = Drill.Rounds ?? 2;
         Ledger? ledger = null;
-        for (int round = 0; round < (Drill.Rounds ?? 2); round++)
+        for (int round = 0; round < rounds; round++)
         {
             // A kill aimed at the start follows the last one directly, so that it falls on the recovery from it.
             Aim aim = Aims[round % Aims.Length];
@@ -35,7 +38,35 @@ public sealed class KillDrill(ITestOutputHelper output) : IDisposable
         }
 
         Restart(isOnline, ledger, toLastDay: false);
+        for (int round = 0; round < rounds / 4; round++)
+        {
+            folder.Restore([]);
+            ledger = new Ledger(isOnline, new CareerLine(Campaign: 0, Day: 1, Played: 0, Points: 0, Coins: 100, Errors: 0), null);
+            PlayUntilKilled(isOnline, Aim.FirstStart, ledger);
+            Restart(isOnline, ledger, toLastDay: false);
+        }
+
         output.WriteLine(Drill.Tally(landings));
+    }
+
+    /// <summary>The one moment that a kill by the clock is too coarse to be sure of.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstFrameAfterTheFinalWhistleHasTheResultOnTheDisk(bool isOnline)
+    {
+        Ledger ledger;
+        Dictionary<string, byte[]> atTheWhistle = [];
+        using (var game = Drill.Start(folder, isOnline))
+        {
+            var player = new CareerPlayer(game);
+            ledger = new Ledger(isOnline, player.Standing(), null);
+            WhistleWatcher.Watch(game, whistle => (ledger.Whistle, atTheWhistle) = (whistle, folder.Snapshot()));
+            player.SkipMatch(3, 1);
+        }
+
+        folder.Restore(atTheWhistle);
+        Restart(isOnline, Restart(isOnline, ledger, toLastDay: false), toLastDay: false);
     }
 
     private Ledger Restart(bool isOnline, Ledger? ledger, bool toLastDay)
@@ -45,25 +76,26 @@ public sealed class KillDrill(ITestOutputHelper output) : IDisposable
         var player = new CareerPlayer(game);
         ledger?.Check(player.Standing());
         Assert.Equal(ledger?.Table ?? Table(), Table());
-        Assert.True(GameController.campaign.currentSeason!.AddsUp(GameController.clubManagment.clubData!.data.genericData.localID));
+        Assert.True(Season.AddsUp(GameController.clubManagment.clubData!.data.genericData.localID));
         Assert.Empty(Drill.Unreadable(messages));
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
 
         // A mixed season, so that the last match decides the place.
-        while (toLastDay && GameController.campaign.currentSeason.schedule.Count > 1)
+        while (toLastDay && Season.schedule.Count > 1)
         {
             GameController.campaign.MoveToNextEnemy(random.Next(4), random.Next(2));
         }
 
         return new Ledger(isOnline, player.Standing(), Table());
 
-        static string Table() => WhistleLine.Describe(GameController.campaign.currentSeason!.tournamentTable.Values);
+        static string Table() => WhistleLine.Describe(Season.tournamentTable.Values);
     }
 
     private void PlayUntilKilled(bool isOnline, Aim aim, Ledger ledger)
     {
-        string[] arguments = [typeof(CareerCommand).Assembly.Location, "career", "--matches", "99", "--whistles", "--data", folder.Path];
-        var launch = new ProcessStartInfo("dotnet", isOnline ? arguments : [.. arguments, "--offline"]) { RedirectStandardOutput = true };
+        string tools = typeof(CareerCommand).Assembly.Location;
+        string[] call = [tools, "career", "--matches", "99", "--whistles", "--data", folder.Path];
+        var launch = new ProcessStartInfo("dotnet", isOnline ? call : [.. call, "--offline"]) { RedirectStandardOutput = true };
         using var career = Process.Start(launch)!;
         var killer = new Thread(delay =>
         {
@@ -103,7 +135,8 @@ public sealed class KillDrill(ITestOutputHelper output) : IDisposable
             if (line.Contains("isShown"))
             {
                 ledger.Whistle = JsonSerializer.Deserialize<WhistleLine>(line, JsonSerializerOptions.Web)!;
-                moment = !ledger.Whistle.IsShown ? "the whistle's frame" : ledger.Whistle.EndsSeason ? "season's end" : "full time";
+                moment = !ledger.Whistle.IsShown ? "the whistle's frame"
+                    : ledger.Whistle.EndsSeason ? "season's end" : "full time";
             }
             else
             {
@@ -121,6 +154,7 @@ public sealed class KillDrill(ITestOutputHelper output) : IDisposable
     private TimeSpan? DelayFrom(string moment, Aim aim) => (moment, aim) switch
     {
         ("start-up", Aim.StartUp) => startUp * random.NextDouble(),
+        ("start-up", Aim.FirstStart) => startUp * (0.3 + random.NextDouble()),
         ("play", Aim.Anywhere) => startUp * 2 * random.NextDouble(),
         ("full time" or "season's end", Aim.FullTime or Aim.SeasonEnd) => startUp / 5 * Math.Pow(random.NextDouble(), 2),
         _ => null,
@@ -129,7 +163,7 @@ public sealed class KillDrill(ITestOutputHelper output) : IDisposable
     /// <summary>How far the saving had got.</summary>
     private string Leftovers()
     {
-        string preferences = File.ReadAllText(folder[Prefs.FileName]);
+        string preferences = File.Exists(folder[Prefs.FileName]) ? File.ReadAllText(folder[Prefs.FileName]) : "";
         return (preferences.Contains("isResultOwed") ? ", not handed on" : preferences.Contains("coinOwed") ? ", unpaid" : "")
             + (preferences.Contains("isSendMatchData 1") ? ", unconfirmed" : "")
             + (folder.Snapshot().Keys.Any(file => file.Contains(".draft") || file.EndsWith(".tmp") || file.EndsWith("-journal"))

@@ -17,7 +17,8 @@ public sealed class UnwritableFolderTests : IDisposable
     public void TheGameRefusesToStartInAFolderThatTakesNoFile()
     {
         Directory.CreateDirectory(folder["kelparo.lock.tmp"]);
-        Assert.StartsWith("Cannot write to the data folder", Assert.Throws<LaunchException>(() => DataFolder.Claim(folder.Path)).Message);
+        var refusal = Assert.Throws<LaunchException>(() => DataFolder.Claim(folder.Path));
+        Assert.StartsWith("Cannot write to the data folder", refusal.Message);
     }
 
     [Theory]
@@ -48,6 +49,23 @@ public sealed class UnwritableFolderTests : IDisposable
         // The whistle's note needs only the preferences, and brings the result back when they could be written.
         Assert.Equal(refused == "one draft" ? after : before, StandingWith(whileRefusing));
         Assert.Equal(after, StandingWith(afterwards));
+    }
+
+    [Fact]
+    public void ADatabaseThatCannotBeWrittenIsToldOfAsWell()
+    {
+        using var game = Drill.Start(folder, isOnline: true);
+        game.FailsOnError = false;
+        var player = new CareerPlayer(game);
+        var obstacle = Directory.CreateDirectory(folder["backend.db-journal"]);
+
+        game.Click("Play");
+        game.RunUntil(() => game.Shows("SAVE_FAILED"));
+
+        obstacle.Delete();
+        player.ReachHome();
+        player.SkipMatch(1, 0);
+        Assert.Equal(2, player.Standing().Day);
     }
 
     private CareerLine StandingWith(Dictionary<string, byte[]> files)
