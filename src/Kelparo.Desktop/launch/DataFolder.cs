@@ -30,7 +30,7 @@ public static class DataFolder
         {
             claim?.Dispose();
             throw new LaunchException(
-                $"Cannot write to the data folder {folder}. Check its free space and permissions, or choose another with --data.");
+                $"Cannot write to the data folder {folder}. Check its space and permissions, or choose another with --data.");
         }
     }
 

@@ -4,7 +4,7 @@ using Xunit.Abstractions;
 
 namespace Kelparo.Game.Tests;
 
-/// <summary>Kills a real `./dev career`. Where a kill lands varies with the machine; what must hold afterwards does not.</summary>
+/// <summary>Kills a real `./dev career`. Where a kill lands varies with the machine; what must hold does not.</summary>
 public sealed class KillDrill(ITestOutputHelper output) : IDisposable
 {
     private static readonly Aim[] Aims = [Aim.FullTime, Aim.SeasonEnd, Aim.StartUp, Aim.Anywhere, Aim.FullTime];

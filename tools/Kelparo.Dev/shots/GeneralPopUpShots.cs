@@ -6,6 +6,10 @@ internal static class GeneralPopUpShots
     public static void PopUpMesseage(HeadlessGame game) => Over(game, () => PopUpManager.ShowMessage("FULL_TEAM_REQUIRED"));
 
     [Shot]
+    public static void SaveDamaged(HeadlessGame game) => Over(game, () =>
+        Array.ForEach(["campaign_tournTable.sp", ProtectedStore.KeyFileName], file => SafeFile.NoteUnreadable(file, "staged")));
+
+    [Shot]
     public static void PopUpMesseagePromoted(HeadlessGame game) =>
         Over(game, () => PopUpManager.ShowMessage("PROMOTED_NEXT_LEAGUE", nameof(PopUpMesseagePromoted)));
 

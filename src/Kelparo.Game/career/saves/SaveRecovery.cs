@@ -10,7 +10,7 @@ public static class SaveRecovery
     public static T? Read<T>(string fileName, Predicate<T> isSound) =>
         Salvage(fileName, isSound, out bool isDamaged) is var record && isDamaged ? default : record;
 
-    /// <summary>As <see cref="Read"/>, but hands out what a damaged file says if that makes sense, for the caller to prove.</summary>
+    /// <summary>As <see cref="Read"/>, but hands out a damaged file's record too if it makes sense.</summary>
     public static T? Salvage<T>(string fileName, Predicate<T> isSound, out bool isDamaged)
     {
         T? record = default;
