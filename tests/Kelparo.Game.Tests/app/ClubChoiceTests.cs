@@ -11,6 +11,9 @@ public class ClubChoiceTests
         game.WaitFor("Jordan");
         Assert.Equal(17, Scenes.FindAll<CountryPanel>().Count);
         Assert.Null(game.Find("Back"));
+        game.RunUntil(() => AdsController.Instance.IsRunning(AdsType.Banner));
+        Picture banner = Scenes.Find<AdView>()!.SceneObject.GetInChildren<Picture>()!;
+        Assert.False(banner.Enabled);
 
         game.Tap(Key.Escape);
         game.Press(Vector2.One);
@@ -22,6 +25,7 @@ public class ClubChoiceTests
         Assert.Same(chosen, Club.clubData!.data);
         Assert.Equal("Tunisia League", GameController.campaign.currentSeason!.seasonName);
         Assert.False(game.IsOpen(nameof(PopUpSellectClub)));
+        Assert.True(banner.Enabled);
     }
 
     [Fact]

@@ -62,13 +62,14 @@ public sealed partial class LocalizationTests
     [Fact]
     public void BothLanguagesHaveTheSameKeysAndEveryKeyThatTheCodeUses()
     {
+        using var game = HeadlessGame.AtHome();
         Dictionary<string, string> english = Texts("English"), arabic = Texts("Arabic");
         var sources = Path.Combine(Checkout.Root, "src", "Kelparo.Game");
         var used = Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => KeyedCall().Matches(File.ReadAllText(file)))
             .SelectMany(call => Literal().Matches(call.Groups["keys"].Value))
             .Select(literal => literal.Groups[1].Value)
-            .Concat(Enum.GetNames<RoomState>())
+            .Concat(KeysMadeAtRunTime())
             .ToHashSet();
 
         Assert.Contains("LOW_ENERGY", used);
@@ -77,6 +78,35 @@ public sealed partial class LocalizationTests
         Assert.DoesNotContain(
             arabic, text => text.Value.Any(char.IsLetter) && !LocalizationController.HasArabicGlyphs(text.Value));
     }
+
+    [Fact]
+    public void InArabicEveryClubAndFootballerIsSpeltInArabicAndANameOfThePlayersOwnIsLeftAlone()
+    {
+        using var game = new HeadlessGame();
+        Prefs.SetString(LocalizationController.LanguageKey, LocalizationController.Arabic);
+        game.GoHome();
+        var world = ResourcesData.Instance;
+        var names = world.clubs.dataArray.Select(club => club.clubnameinthegame)
+            .Concat(world.players.dataArray.SelectMany(player => new[] { player.player_nameingame, player.mainposition }));
+
+        Assert.DoesNotContain(names, name => LocalizationController.Spell(name).Any(char.IsAsciiLetter));
+        Assert.Contains("نسور عمّان", game.ShownTexts);
+        Assert.Equal(
+            ["قلعة بورسعيد", "مهدي بن عياد", "Eagles", "Amman United", "Lions Eagles"],
+            ((string[])["Port Said Citadel", "Mehdi Ben Ayed", "Eagles", "Amman United", "Lions Eagles"])
+                .Select(LocalizationController.Spell));
+    }
+
+    private static string[] KeysMadeAtRunTime() =>
+    [
+        .. Enum.GetNames<RoomState>(),
+        .. ResourcesData.Instance.clubs.dataArray.Select(club => club.country),
+        .. ResourcesData.Instance.leagues.dataArray.Select(league => league.leaguename),
+        .. ResourcesData.Instance.commentartorsInfo.Select(voice => voice.name),
+        .. PopUpPhoneEnter.Countries.Select(country => "COUNTRY_" + country),
+        .. InAppPurchaseRequest.Errors.Values,
+        .. Sponsors.All.Select(sponsor => sponsor.SloganKey),
+    ];
 
     private static Dictionary<string, string> Texts(string language) => LocalizationController.Parse(
         File.ReadAllText(Path.Combine(App.ContentFolder, "Localizations", $"Localization_{language}.data")));

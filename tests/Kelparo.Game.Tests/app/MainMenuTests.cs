@@ -69,7 +69,9 @@ public sealed class MainMenuTests
         Array.ForEach(["Settings", "Music switch", "Language", "العربية"], game.Click);
         Assert.True(game.Shows("RESTART_TO_APPLY"));
         Assert.False(Canvas.RightToLeft);
-        Array.ForEach(["OK", "Close"], game.Click);
+
+        // A second look at the settings, and at the list of languages, keeps the choice.
+        Array.ForEach(["OK", "Close", "Settings", "Language", "Close", "OK", "Close"], game.Click);
 
         using var next = new HeadlessGame(dataFolder: game.DataFolder).GoHome();
         next.Click("Settings");

@@ -26,7 +26,7 @@ public sealed partial class HeadlessGame
     /// <summary>What has this name, text or key and can be reached by the pointer now; null when nothing does.</summary>
     public UiRect? Find(string textOrName)
     {
-        var text = LocalizationController.GetStr(textOrName);
+        var text = LocalizationController.Spell(LocalizationController.GetStr(textOrName));
         return Scenes.FindAll<UiRect>().FindLast(rect =>
             (rect.Name == textOrName || rect.SceneObject.Get<Label>()?.Text == text) && IsWithinReach(rect));
     }

@@ -7,6 +7,15 @@ internal static class MarketShots
     public static void Transfer(HeadlessGame game) => game.GoHomeOnline().OpenTransfers();
 
     [Shot]
+    public static void TransferOffline(HeadlessGame game)
+    {
+        game.GoHome().Click("Team");
+        game.WaitForScreen(MainMenu.Team);
+        game.Click("Transfers");
+        game.WaitForScreen(MainMenu.Transfer);
+    }
+
+    [Shot]
     public static void PopUpBuySalePlayer(HeadlessGame game) => OpenDeal(game, screen => screen.transferPanel);
 
     [Shot]

@@ -4,7 +4,7 @@ namespace Kelparo.Game;
 /// The texts of the language chosen at start-up. They are kept as written: labels join and order Arabic as they show it,
 /// and keep the result.
 /// </summary>
-public sealed class LocalizationController : Singleton<LocalizationController>
+public sealed partial class LocalizationController : Singleton<LocalizationController>
 {
     public const string LanguageKey = "LocalLanguage";
     public const string English = "English", Arabic = "Arabic";
@@ -65,6 +65,7 @@ public sealed class LocalizationController : Singleton<LocalizationController>
         var systemLanguage = App.Options.SystemLanguage;
         systemLang_str = Prefs.GetString(LanguageKey, allowedlanguage.Contains(systemLanguage) ? systemLanguage : baseLang);
         localStrs = Parse(Read($"Localization_{systemLang_str}.data") is { Length: > 0 } own ? own : Read("Localization.data"));
+        nameParts = Parse(Read($"Names_{systemLang_str}.data"));
         Canvas.RightToLeft = isRightToLeft;
         Log.Info($"LocalizationController: {(isRightToLeft ? "reverse " : "")}txt {localStrs.Count} lines loaded");
     }

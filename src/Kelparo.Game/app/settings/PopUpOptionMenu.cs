@@ -13,7 +13,9 @@ public sealed class PopUpOptionMenu : PopUpWindow
     public Button restorepurchaseBtn = null!;
     public Label version = null!;
 
-    private static string LanguageInUse => LocalizationController.Instance.SystemLang;
+    /// <summary>The language in use, unless another has been chosen and waits for the next start.</summary>
+    private static string ChosenLanguage =>
+        Prefs.GetString(LocalizationController.LanguageKey, LocalizationController.Instance.SystemLang);
 
     public override bool Open()
     {
@@ -23,7 +25,7 @@ public sealed class PopUpOptionMenu : PopUpWindow
         }
 
         OnOpen();
-        SetLanguage(LanguageInUse);
+        SetLanguage(ChosenLanguage);
         return true;
     }
 
@@ -62,7 +64,7 @@ public sealed class PopUpOptionMenu : PopUpWindow
 
     public void OnLanguageChange(CountryLanguagePanel panel) => CloseLanguageDialog(panel.language);
 
-    public void OnLanguageClose() => CloseLanguageDialog(LanguageInUse);
+    public void OnLanguageClose() => CloseLanguageDialog(ChosenLanguage);
 
     public void OnToggleSound() => Store(GameController.SoundKey, soundToggle);
 

@@ -21,14 +21,14 @@ public static class CountryFlags
     {
         ["JO"] = [.. Bands(Black, White, Green), (Hoist, Red), (Brush.Star(14, 30, 5.5f, points: 7, waist: 0.5f), White)],
         ["EG"] = [.. Bands(Red, White, Black), ("M45 21.5l3 1.5l-1 2l5 -1v11l-4 -2l2 5h-10l2 -5l-4 2v-11l5 1Z", Gold)],
-        ["SA"] = [.. Bands(Color.Hex(0x006C35)), (Script(20, 15, 50, 17), White), ("M20 41H64v-2h2v2h6v3h-6v2h-2v-2H27Z", White)],
+        ["SA"] = [.. Bands(Color.Hex(0x006C35)), ("M20 41H64v-2h2v2h6v3h-6v2h-2v-2H27Z", White)],
         ["QA"] = [.. Bands(Color.Hex(0x8A1538)), (Serrated(teeth: 9), White)],
         ["AE"] = [.. Bands(Green, White, Black), (Brush.Box(0, 0, 24, Height), Red)],
         ["SY"] = [.. Bands(Green, White, Black),
             (Brush.Star(24, 31, 7.5f) + Brush.Star(45, 31, 7.5f) + Brush.Star(66, 31, 7.5f), Red)],
         ["SD"] = [.. Bands(Red, White, Black), ("M0 0L32 30L0 60Z", Green)],
         ["KW"] = [.. Bands(Green, White, Red), ("M0 0L24 20V40L0 60Z", Black)],
-        ["IQ"] = [.. Bands(Red, White, Black), (Script(26, 24, 38, 12), Green)],
+        ["IQ"] = [.. Bands(Red, White, Black)],
         ["OM"] = [.. Bands(White, Red, Green), (Brush.Box(0, 0, 26, Height), Red),
             (Brush.Star(13, 11, 8, points: 6, waist: 0.22f), White)],
         ["BH"] = [.. Bands(Red), (Serrated(teeth: 5), White)],
@@ -46,6 +46,13 @@ public static class CountryFlags
         ],
     };
 
+    /// <summary>What two flags say: the height of the line's middle, and the size of its letters.</summary>
+    private static readonly Dictionary<string, (string Words, float Y, float Size, Color Color)> Inscriptions = new()
+    {
+        ["SA"] = ("لا إله إلا الله محمد رسول الله", 24, 7, White),
+        ["IQ"] = ("الله أكبر", 30, 13, Green),
+    };
+
     /// <summary>A grey cloth that stands in for a missing picture.</summary>
     public static Texture Blank { get; } = Flag("none", [.. Bands(Theme.Line)]);
 
@@ -53,9 +60,9 @@ public static class CountryFlags
     public static Texture? Of(string code2) => Designs.TryGetValue(code2, out var layers) ? Flag(code2, layers) : null;
 
     private static Texture Flag(string name, (string Outline, Color Color)[] layers) =>
-        new(Width * PixelsPerUnit, Height * PixelsPerUnit, canvas => Paint(canvas, layers)) { Name = $"Flag {name}" };
+        new(Width * PixelsPerUnit, Height * PixelsPerUnit, canvas => Paint(canvas, name, layers)) { Name = $"Flag {name}" };
 
-    private static void Paint(SKCanvas canvas, (string Outline, Color Color)[] layers)
+    private static void Paint(SKCanvas canvas, string name, (string Outline, Color Color)[] layers)
     {
         const string Cloth = "M5 0H85Q90 0 90 5V55Q90 60 85 60H5Q0 60 0 55V5Q0 0 5 0Z";
         canvas.Scale(PixelsPerUnit);
@@ -63,6 +70,11 @@ public static class CountryFlags
         foreach ((string outline, Color color) in layers)
         {
             canvas.Fill(outline, color);
+        }
+
+        if (Inscriptions.TryGetValue(name, out var line))
+        {
+            canvas.Write(line.Words, Width / 2f, line.Y, line.Size, line.Color);
         }
 
         // A faint hem keeps a black band from melting into a dark panel.
@@ -82,15 +94,4 @@ public static class CountryFlags
 
     private static string Saltire(float reach) =>
         $"M{-reach} 0H{reach}L{Width + reach} 60H{Width - reach}ZM{Width - reach} 0H{Width + reach}L{reach} 60H{-reach}Z";
-
-    /// <summary>Upright strokes on a line: the look of an inscription from afar, without spelling sacred words badly.</summary>
-    private static string Script(float x, float y, float width, float height)
-    {
-        float[] strokes = [0.45f, 1, 0.9f, 0.4f, 1, 0.55f, 0.95f, 1, 0.5f, 1];
-        float pitch = width / (strokes.Length - 0.5f);
-        int[] wordStarts = [0, 3, 6];
-        return string.Concat(
-            strokes.Select((share, index) => Brush.Box(x + index * pitch, y + height * (1 - share), pitch / 2, height * share))
-                .Concat(wordStarts.Select(index => Brush.Box(x + index * pitch, y + height - 2.2f, 2.5f * pitch, 2.2f))));
-    }
 }

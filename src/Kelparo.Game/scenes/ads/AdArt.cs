@@ -13,7 +13,7 @@ public static class AdArt
         return new Texture(Width, Height, canvas =>
         {
             FilmFrame(sponsor, progress: 1).DrawInto(canvas, SKRect.Create(Width, Height));
-            canvas.Write(slogan, Width / 2f, 425, size: 44, Color.White, isBold: false);
+            canvas.Write(slogan, Width / 2f, 420, size: 40, Color.White, isBold: false);
         });
     }
 

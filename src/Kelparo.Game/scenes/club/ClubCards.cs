@@ -13,7 +13,7 @@ public static class ClubCards
     public static readonly Template<ClubPanel> ClubRow = WidgetTemplate<ClubPanel>("Club", (row, rect) => ChoiceRow(
         rect, row.OnSellect,
         CrestOf(row, 128),
-        Column(Body(out row.nameText).Bold(), Stars(out row.stars, 28)).Spaced(6)).Set<Button>(button => row.myButton = button));
+        Column(ProperName(out row.nameText, Theme.BodySize), Stars(out row.stars, 28)).Spaced(6)).Set<Button>(button => row.myButton = button));
 
     public static FlagTemplates CrestTemplates() => new()
     {
@@ -30,7 +30,7 @@ public static class ClubCards
         card = new ClubPanel();
         return Column(
             CrestOf(card, crestSize),
-            Heading(out card.nameText).FontSize(nameSize).Centred(),
+            ProperName(out card.nameText, nameSize).Centred(),
             Stars(out card.stars, nameSize)).Spaced(nameSize * 0.3f).With(card);
     }
 

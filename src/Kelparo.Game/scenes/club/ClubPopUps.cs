@@ -47,12 +47,12 @@ public static class ClubPopUps
             Disc(Theme.Raised, 200).Outlined(Theme.Gold, 4).Holding(
                 Icon(Icons.Profile, 130).Tinted(Theme.Muted).Out(out popUp.genderIconMale),
                 Icon(Icons.ProfileWithLongHair, 130).Tinted(Theme.Muted).Out(out popUp.genderIconFeMale)),
-            Column(Caption("Manager").Centred(), Title(out popUp.userID).FontSize(44).Centred()).Spaced(4),
+            Column(Caption("Manager").Centred(), ProperName(out popUp.userID, 44).Centred()).Spaced(4),
             Column(Option("Change club", Icons.Swap, popUp.SwitchClub), SignIn(popUp.LogInviaSocial))));
 
     public static readonly Template<PopUpShowPlayerDetail> PlayerDetail = PopUp<PopUpShowPlayerDetail>(
         "PopUpShowPlayerDetail", popUp => Dialog(1120,
-            TitleBar(Title(out popUp.fullName), popUp.OnClose),
+            TitleBar(ProperName(out popUp.fullName), popUp.OnClose),
             PlayerCards.Detailed(out popUp.panel)));
 
     private static UiRect Option(string key, Texture icon, Action onPress) =>

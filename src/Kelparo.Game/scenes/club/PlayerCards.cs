@@ -39,19 +39,19 @@ public static class PlayerCards
 
         rect.Sized(size.X, size.Y).Backed(Theme.Night, 14 * unit).Gradient(Color.Hex(0x4A6CA3), Color.Hex(0x182B4A)).Holding(
             Art(out card.player).At(Anchor.Top, y: 19 * unit).Sized(94 * unit),
-            Art(out card.coutry).At(Anchor.TopRight, 7 * unit, 34 * unit).Sized(27 * unit, 18 * unit),
+            Art(out card.coutry).At(Anchor.TopRight, 5 * unit, 34 * unit).Sized(27 * unit, 18 * unit),
             Box(out card.header, TacticPlayerPanel.tier0Color, 10 * unit).At(Anchor.TopLeft, 5 * unit, 5 * unit)
                 .Sized(42 * unit, 33 * unit)
                 .Holding(Heading(out card.ratingText).FontSize(25 * unit).Centred().Stretched()),
-            Box(out Picture lineChip, Color.White, 6 * unit).At(Anchor.TopRight, 7 * unit, 7 * unit).Sized(34 * unit, 22 * unit)
-                .Holding(Heading(out card.position).FontSize(16 * unit).Tinted(Theme.Night).Centred().Stretched()),
+            Box(out Picture lineChip, Color.White, 6 * unit).At(Anchor.TopRight, 5 * unit, 5 * unit).Sized(42 * unit, 24 * unit)
+                .Holding(ProperName(out card.position, 16 * unit).Tinted(Theme.Night).Centred().Stretched()),
             NamePlate(card, unit).Stretched(0, 108 * unit, 0, 0));
         card.positionGraphic = [lineChip];
         return rect;
     }
 
     private static UiRect NamePlate(TacticPlayerPanel card, float unit) => Column(
-            Heading(out card.playerName).FontSize(22 * unit).Centred().High(29 * unit),
+            ProperName(out card.playerName, 22 * unit).Centred().High(29 * unit),
             Bar(out card.energy, Theme.Action, 7 * unit))
         .Spaced(0).Padded(11 * unit, 0).Backed(Theme.Night, 13 * unit);
 

@@ -26,7 +26,7 @@ public static class TeamScreen
     {
         (popUp.cardTemplate, popUp.yRange, popUp._isDeniedAdsBanner) = (PlayerCards.Card, GoalLines, true);
         return Layers(
-            Board(out popUp.slots, out _),
+            BesideBench(Board(out popUp.slots, out _)),
             Bench(out popUp.supPanel, out popUp.supScrollRect),
             IconButton("Close", Icons.Close, popUp.OnClose).At(Anchor.TopLeft, Theme.Margin, Theme.Margin),
             Layers().Stretched().Out(out popUp.dragContainer)).Stretched();
@@ -41,12 +41,9 @@ public static class TeamScreen
             cardTemplate = PlayerCards.Card,
             yRange = GoalLines,
         };
-        UiRect besideBench = Layers(
-            Row(Sidebar(screen).Wide(388), Board(out screen.slots, out screen.pitchLayer))
-                .Spaced(Gap).High(BoardHeight).LeftToRight()).Stretched();
-        besideBench.AnchorMax.X = CardHold.BenchEdge;
         return MenuScreen(menu, screen,
-            besideBench,
+            BesideBench(Row(Sidebar(screen).Wide(388), Board(out screen.slots, out screen.pitchLayer))
+                .Spaced(Gap).High(BoardHeight).LeftToRight()),
             Bench(out screen.supPanel, out screen.supScrollRect),
             Layers().Stretched().Out(out screen.dragContainer));
     }
@@ -76,6 +73,9 @@ public static class TeamScreen
             Space(32)).Padded(40, 32);
         return HomeTile("Team", tile, out tile.waitText, online).Clickable(home.OnTeamPress);
     }
+
+    private static UiRect BesideBench(UiRect content) =>
+        Layers(content).Stretched().Set<UiRect>(room => room.AnchorMax.X = CardHold.BenchEdge);
 
     private static UiRect Sidebar(TeamMenuPanel screen) => Column(
         Column(ClubCards.Upright(out screen.clubPanel, crestSize: 230, nameSize: 30)).Packed(Align.Centre).Padded(20, 0).Grow()

@@ -10,7 +10,8 @@ public static class TransferScreen
 
     public static readonly Template<PopUpBuySalePlayer> Deal = PopUp<PopUpBuySalePlayer>("PopUpBuySalePlayer", popUp =>
         Dialog(1120,
-            TitleBar(Title(out popUp.fullName), popUp.OnClose).Holding(Caption(out popUp.header).At(Anchor.TopStart, y: -30)),
+            TitleBar(ProperName(out popUp.fullName), popUp.OnClose)
+                .Holding(Caption(out popUp.header).At(Anchor.TopStart, y: -34)),
             PlayerCards.Detailed(out popUp.panel),
             Row(Sum(popUp).Grow(), PrimaryButton("Confirm", popUp.OnConfirm).Out(out popUp.okBtn)).Spaced(Theme.Gap),
             Note(out popUp.footnote).Centred()).Padded(56, 62));

@@ -31,7 +31,7 @@ public static class FootballerMarker
         marker.pointer = Art(Arrowhead).Sized(36, 30).At(Anchor.Bottom);
         marker.overhead = Spot(
             marker.pointer,
-            Body(out marker.nameText).FontSize(27).Centred().Bold().Shadowed().Sized(320, 36).At(Anchor.Bottom, y: 34),
+            ProperName(out marker.nameText, 27).Centred().Shadowed().Sized(320, 36).At(Anchor.Bottom, y: 34),
             Box(out marker.cardimage, Color.Hex(0xFFD92E), radius: 3).Outlined(Theme.Night)
                 .Sized(18, 25).At(Anchor.Bottom, x: 33, y: 4));
         marker.underfoot = Spot(ChargeBar(out marker.shootPower).At(Anchor.Top, y: 40));

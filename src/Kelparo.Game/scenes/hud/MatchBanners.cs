@@ -18,10 +18,10 @@ public static class MatchBanners
             .Padded(22, 0).High(52).Backed(MatchDisplay.Plate, Picture.Round).At(Anchor.Bottom, y: -68);
         return Banner(banner, Row(
                 ClubCards.Crest(out banner.myPanel, 170),
-                Heading(out banner.playerTeamName).FontSize(44).Grow(),
+                ProperName(out banner.playerTeamName, 44).Grow(),
                 Column(Caption(out banner.seasonLeague).Centred(), Title(out banner.seasonStage).Centred())
                     .Spaced(0).Packed(Align.Centre).Padded(20, 0).Sized(380, 140).Backed(Theme.Night, 18),
-                Heading(out banner.enemyTeamName).FontSize(44).Aligned(Align.End).Grow(),
+                ProperName(out banner.enemyTeamName, 44).Aligned(Align.End).Grow(),
                 ClubCards.Crest(out banner.enemyPanel, 170))
             .Sized(1640, 220).LeftToRight().Holding(skip));
     }
@@ -35,7 +35,7 @@ public static class MatchBanners
                 shout,
                 Box(Theme.Line, radius: 0).Sized(Theme.LineWidth, 130),
                 Icon(Icons.Ball, 56),
-                Title(out banner.winTeamName).Grow())
+                ProperName(out banner.winTeamName, Theme.TitleSize).Grow())
             .Sized(1220, 220));
 
         // It takes the place of the usual entrance, and has the exit built in.

@@ -28,9 +28,14 @@ public static class HomeScreen
     {
         var shortcuts = Row(
             MenuButton("Shop", Icons.Shop, home.OnShopPress).Grow(),
-            MenuButton("Leaderboard", Icons.Ranking, menu.OnShowLeaderboard).Grow().Out(out Button leaderboard),
+            Leaderboard(menu).Grow(1.3f).Out(out Button leaderboard),
             MenuButton("Profile", Icons.Profile, menu.OnUserPres).Grow());
         menu.socialButtons.Add(leaderboard);
         return Column(CampaignTile.Build(home).Grow(), shortcuts.Spaced(Theme.Gap)).Spaced(Theme.Gap);
     }
+
+    /// <summary>Its first press only signs the manager in, and its words say so.</summary>
+    private static UiRect Leaderboard(MainMenu menu) =>
+        MenuButton("Leaderboard", Icons.Ranking, menu.OnShowLeaderboard).Out(out Label words).Refreshed(() =>
+            words.Text = SocialLogin.IsOffered && !SocialClient.IsLoggedIn ? "Join leaderboard" : "Leaderboard");
 }

@@ -13,7 +13,7 @@ public static class LobbyScene
         var lobby = new LobbyMenu();
         OnCanvas(root, 0,
             Backdrop(),
-            MenuHeader.Bar(BackButton(lobby.OnBackPress), Heading("Line-ups").Grow(), Note(out lobby.userName)),
+            MenuHeader.Bar(BackButton(lobby.OnBackPress), Heading("Line-ups").Grow(), MenuHeader.Manager(out lobby.userName)),
             Layers(
                 Row(Sheet(lobby.playerSoccerPanels), Fixture(lobby).Grow(), Sheet(lobby.enemySoccerPanels))
                     .Spaced(Theme.Gap).Sized(HomeScreen.Size.X, HomeScreen.Size.Y).LeftToRight().Out(out lobby.basicPanel))
@@ -31,7 +31,9 @@ public static class LobbyScene
                 ClubCards.Upright(out lobby.enemyClubPanel, crestSize: 220, nameSize: 28).Grow())
                 .Spaced(40).Holding(Title("VS").FontSize(42).Tinted(Theme.Muted).At(Anchor.Top, y: 80)),
             Spring().Grow(1.5f),
-            Note(out lobby.readyPlayers).Tinted(Theme.Ink).Centred(),
+
+            // Against the computer nobody is waited for: the match starts the moment that this list gains a name.
+            Note(out lobby.readyPlayers).Hidden(),
             PrimaryButton("Ready", lobby.OnReadyPress).Wide(440).Out(out lobby.readyBtn).Holding(Lamp(out lobby.readyImage)))
         .Padded(24, 40).Backed(Color.White).Outlined()
         .Set<Picture>(ground => ground.Texture = MatchNightArt.Ground(612, (int)HomeScreen.Size.Y, horizon: 0.68f));
@@ -55,13 +57,14 @@ public static class LobbyScene
         rows.Add(row);
 
         var badge = Box(out var badgeFace, Theme.Line, 10).Sized(64, 40)
-            .Holding(Note(out row.position).Bold().FontSize(22).Tinted(Theme.Night).Centred().Stretched(2));
+            .Holding(ProperName(out row.position, 22).Tinted(Theme.Night).Centred().Stretched(2));
         row.positionGraphic = [badgeFace];
         return Card(
                 badge,
-                Body(out row.sname).FontSize(28).Grow(),
+                ProperName(out row.sname, 28).Bold(false).Grow(),
                 Bar(out row.energy, Theme.Action, height: 8).Wide(70),
                 Heading(out row.rating).FontSize(30).Centred().Wide(48))
-            .Padded(14, 0).With(row);
+            .Padded(14, 0).With(row)
+            .Set<UiRect>(line => line.RightToLeft = LocalizationController.Instance.isRightToLeft);
     }
 }

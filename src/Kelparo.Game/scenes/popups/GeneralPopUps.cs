@@ -14,7 +14,7 @@ public static class GeneralPopUps
 
     public static readonly Template<PopUpMesseage> SeasonEnd = PopUp<PopUpMesseage>("PopUpMesseagePromoted", popUp =>
         Dialog(Width,
-            Emblem(Icons.Trophy, Theme.Gold),
+            Emblem(Icons.Calendar, Theme.Gold),
             Title("Season Over").Centred(),
             Words(out popUp.messeage),
             PrimaryButton("Continue", popUp.OnClose)));
@@ -26,22 +26,29 @@ public static class GeneralPopUps
             Row(SecondaryButton("No", popUp.OnCancellPress), PrimaryButton("Yes", popUp.OnOkPress))
                 .Spaced(Theme.Gap).Packed(Align.Centre)));
 
-    public static readonly Template<PopUpLoading> Loading = Waiting<PopUpLoading>(() => "Sync");
+    public static readonly Template<PopUpLoading> Loading = Waiting<PopUpLoading>(Theme.Shade, popUp => Dialog(620,
+        Spinner(out popUp.loadingBar),
+        Pulsing(popUp, "Sync")));
 
+    /// <summary>Small and all but unshaded, as every start shows it for a second.</summary>
     public static readonly Template<PopUpVerifyUserConnectedToInternet> Connecting =
-        Waiting<PopUpVerifyUserConnectedToInternet>(() => GameController.isAllowBackendConnect ? "Connecting" : "Waiting...");
+        Waiting<PopUpVerifyUserConnectedToInternet>(Theme.Shade.WithAlpha(0.3f), popUp => Notice(Theme.Line,
+            Spinner(out popUp.loadingBar, size: 48),
+            Pulsing(popUp, GameController.isAllowBackendConnect ? "Connecting" : "Waiting...").Wide(260)));
 
     public static readonly Template<PopUpHintMesseage> Hint = Toast("PopUpHintMesseage", Icons.Info, Theme.Gold);
 
     public static readonly Template<PopUpHintMesseage> SyncHint = Toast("PopUpHintSyncMesseage", Icons.Warning, Theme.Danger);
 
-    private static Template<T> Waiting<T>(Func<string> key) where T : PopUpSpinner, new() => PopUp<T>(typeof(T).Name, popUp =>
-    {
-        (popUp.rotateSpeed, popUp.blickSpeed, popUp._isDeniedAdsBanner) = (330, 2.2f, true);
-        return Dialog(620,
-            Spinner(out popUp.loadingBar),
-            Paragraph(out popUp.text).Bold().Set<Label>(label => label.Text = key()).With(new LocalTextWrap()));
-    });
+    private static Template<T> Waiting<T>(Color shade, Func<T, UiRect> content) where T : PopUpSpinner, new() =>
+        PopUp<T>(typeof(T).Name, popUp =>
+        {
+            (popUp.rotateSpeed, popUp.blickSpeed, popUp._isDeniedAdsBanner) = (330, 1.4f, true);
+            return content(popUp);
+        }, shade);
+
+    private static UiRect Pulsing(PopUpSpinner popUp, string key) =>
+        Paragraph(out popUp.text).Bold().Set<Label>(label => label.Text = key).With(new LocalTextWrap());
 
     private static UiRect Words(out Label label) => Column(Paragraph(out label).FontSize(38)).Padded(0, 8);
 
@@ -50,7 +57,10 @@ public static class GeneralPopUps
         {
             popUp._isDeniedAdsBanner = true;
             popUp.SceneObject.Add<FadeGroup>();
-            return Row(Icon(icon).Tinted(colour), Body(out popUp.message))
-                .Padded(36, 0).Spaced(20).High(92).Backed(Theme.Raised, Picture.Round).Outlined(colour).At(Anchor.Bottom, y: 130);
+            return Notice(colour, Icon(icon).Tinted(colour), Body(out popUp.message));
         });
+
+    /// <summary>Just beneath the banner, where it covers no button.</summary>
+    private static UiRect Notice(Color rim, params IEnumerable<UiRect> children) =>
+        Row(children).Padded(32, 0).Spaced(20).High(88).Backed(Theme.Raised, Picture.Round).Outlined(rim).At(Anchor.Top, y: 104);
 }

@@ -6,13 +6,14 @@ namespace Kelparo.Game;
 public static class MatchPopUps
 {
     private const float FigureWidth = 64, CrestSize = 44;
+    private const float ResultWidth = 1640, ResultHeight = 960, AwardsWidth = 600;
 
     public static readonly Template<PopUpGamePlayOption> Pause = InMatch<PopUpGamePlayOption>(popUp => Dialog(1240,
         Column(Caption(out popUp.seasonLeague).Centred(), Title(out popUp.seasonStage).Centred()).Spaced(0),
         Row(
-            Column(ClubCards.Crest(out popUp.myPanel, 220), Heading(out popUp.playerTeamName).Centred()).Grow(),
+            Column(ClubCards.Crest(out popUp.myPanel, 220), ProperName(out popUp.playerTeamName).Centred()).Grow(),
             Score(popUp, height: 140),
-            Column(ClubCards.Crest(out popUp.enemyPanel, 220), Heading(out popUp.enemyTeamName).Centred()).Grow())
+            Column(ClubCards.Crest(out popUp.enemyPanel, 220), ProperName(out popUp.enemyTeamName).Centred()).Grow())
             .Padded(0, 16).LeftToRight(),
         Divider(),
         Row(
@@ -24,29 +25,34 @@ public static class MatchPopUps
     public static readonly Template<PopUpEndGame> Result = InMatch<PopUpEndGame>(popUp =>
     {
         popUp.turnPrefab = TableRow;
-        return Dialog(1640,
+        return Dialog(ResultWidth,
                 Row(Caption(out popUp.seasonLeague), Disc(Theme.Muted, 8), Caption(out popUp.seasonStage).Tinted(Theme.Ink))
                     .Packed(Align.Centre),
                 Row(
-                    Heading(out popUp.playerTeamName).FontSize(44).Aligned(Align.End).Grow(),
+                    ProperName(out popUp.playerTeamName, 44).Aligned(Align.End).Grow(),
                     ClubCards.Crest(out popUp.myPanel, 150),
                     Score(popUp, height: 112),
                     ClubCards.Crest(out popUp.enemyPanel, 150),
-                    Heading(out popUp.enemyTeamName).FontSize(44).Grow())
+                    ProperName(out popUp.enemyTeamName, 44).Grow())
                     .Spaced(28).LeftToRight(),
-                Row(Table(out popUp.turnamentPanelsContainer).Grow(), Awards(popUp).Wide(600)).Spaced(40).Grow())
-            .Padded(56, 40).Spaced(18).High(960);
+                Row(Table(out popUp.turnamentPanelsContainer).Grow(), Awards(popUp).Wide(AwardsWidth))
+                    .Spaced(40).Grow())
+            .Padded(56, 40).Spaced(18).High(ResultHeight);
     });
 
-    /// <summary>Low on the screen and lightly shaded, so that the result stays in view.</summary>
-    public static readonly Template<PopUpMoreCoin> VideoOffer = InMatch<PopUpMoreCoin>(popUp => Dialog(1320, Row(
-            Emblem(Icons.Video, Theme.Gold),
-            Column(
-                Row(Icon(Icons.Coin, 52), Title(out popUp.amount).Tinted(Theme.Gold).LeftToRight()),
-                Body("VIDEO_OFFER")).Spaced(0).Packed(Align.Centre).Grow(),
-            SecondaryButton("No Thanks", popUp.OnClose).Wide(270),
-            PrimaryButton("Watch", popUp.OnPress).Wide(270)).Spaced(24))
-        .Padded(40, 32).Outlined(Theme.Gold, 3).At(Anchor.Bottom, y: 70), shade: Theme.Shade.WithAlpha(0.35f));
+    /// <summary>Lightly shaded and over the result's own button, so that the score and the table stay in view.</summary>
+    public static readonly Template<PopUpMoreCoin> VideoOffer = InMatch<PopUpMoreCoin>(popUp => Layers(
+        Dialog(AwardsWidth + 32,
+            Row(
+                Icon(Icons.Video, 76).Tinted(Theme.Gold),
+                Column(
+                    Row(Title(out popUp.amount).FontSize(46).Tinted(Theme.Gold).LeftToRight(), Icon(Icons.Coin, 44)).Spaced(10),
+                    Body("VIDEO_OFFER").FontSize(29)).Spaced(-4).Grow()).Spaced(24),
+            Row(
+                SecondaryButton("No Thanks", popUp.OnClose).Wide(0).Grow(),
+                PrimaryButton("Watch", popUp.OnPress).Wide(0).Grow()))
+        .Padded(28, 24).Spaced(18).Outlined(Theme.Gold, 3).At(Anchor.BottomEnd, 40, 20))
+        .Sized(ResultWidth, ResultHeight), shade: Theme.Shade.WithAlpha(0.25f));
 
     public static readonly Template<PopUpTournamentPanel> Standings =
         PopUp<PopUpTournamentPanel>(nameof(PopUpTournamentPanel), StandingsDialog);
@@ -55,7 +61,7 @@ public static class MatchPopUps
         .Holding(TableLine(
             Figure(out row.place).Tinted(Theme.Muted),
             ClubCards.Crest(out row.crest, CrestSize),
-            Body(out row.teamName).FontSize(29),
+            ProperName(out row.teamName, 29).Bold(false),
             Figure(out row.win), Figure(out row.drawn), Figure(out row.lose),
             Figure(out row.score).Bold().Tinted(Theme.Gold)).Grow())
         .High(54).Backed(Theme.Night, 12).Out(out row.back));
@@ -87,11 +93,13 @@ public static class MatchPopUps
         UiRect Goals(out Label label) => Title(out label).FontSize(height * 0.7f).Tinted(Theme.Night).Centred().Grow();
     }
 
-    /// <summary>The heads leave free on the right what the list below them keeps for its scroll bar.</summary>
+    /// <summary>The heads leave free what the list below them keeps for its scroll bar.</summary>
     private static UiRect Table(out UiRect rows) => Column(
-        Layers(TableLine(
-            Space(FigureWidth), Space(CrestSize), Note("Club"),
-            Head("TABLE_WON"), Head("TABLE_DRAWN"), Head("TABLE_LOST"), Head("TABLE_POINTS")).Stretched(0, 0, 16, 0)).High(44),
+        Row(
+            TableLine(
+                Space(FigureWidth), Space(CrestSize), Note("Club"),
+                Head("TABLE_WON"), Head("TABLE_DRAWN"), Head("TABLE_LOST"), Head("TABLE_POINTS")).Grow(),
+            Space(ThumbRoom)).Spaced(0).High(44),
         ScrollList(rows = Column().Spaced(6)).Grow()).Spaced(4);
 
     private static UiRect TableLine(UiRect place, UiRect crest, UiRect name, params IEnumerable<UiRect> figures) =>
@@ -102,13 +110,13 @@ public static class MatchPopUps
     private static UiRect Figure(out Label label) => Body(out label).FontSize(29).Centred().Wide(FigureWidth);
 
     private static UiRect Awards(PopUpEndGame popUp) => Column(
-        Note("Rewards").High(38),
+        Note("Rewards").High(44),
         Award(out popUp.winAwardPanel, Icons.Shield, "Win", "AWARD_POINTS"),
         Award(out popUp.goalsAwardPanel, Icons.Ball, "Goals", "AWARD_GOALS"),
         Award(out popUp.stadiumAwardPanel, Icons.Ticket, "Stadium", "AWARD_MATCHES"),
         Award(out popUp.seasonFinalPanel, Icons.Trophy, "Season", "AWARD_PLACE"),
         Spring(),
-        PrimaryButton("Continue", popUp.OnClose).Wide(600)).Spaced(10);
+        PrimaryButton("Continue", popUp.OnClose).Wide(AwardsWidth)).Spaced(10);
 
     private static UiRect Award(out SingleAwardPanel panel, Texture icon, string name, string unit)
     {

@@ -18,8 +18,8 @@ public static class RewardPopUps
             .Holding(
                 Layers(Glow(Theme.Gold.WithAlpha(0.22f), softness: 70).Sized(130), Pictures(tile, 104)).High(124),
                 Title(out tile.amount).FontSize(46).Centred().LeftToRight(),
-                Paragraph(out tile.rewardVal).FontSize(Theme.NoteSize).Tinted(Theme.Muted))
-            .Sized(TileSize.X, TileSize.Y).Padded(14, 24).Spaced(4).Backed(Theme.Night).Outlined());
+                Paragraph(out tile.rewardVal).FontSize(22).Tinted(Theme.Muted).Set<Label>(kind => kind.IsInCapitals = true))
+            .Sized(TileSize.X, TileSize.Y).Padded(14, 24).Spaced(4).Backed(Theme.Panel).Outlined(Theme.Gold, 3));
 
     private static readonly Template<LeaderboardFieldPanel> ManagerRow = WidgetTemplate<LeaderboardFieldPanel>("Manager",
         (row, rect) =>
@@ -56,12 +56,16 @@ public static class RewardPopUps
             UiRect shelf = ScrollRow(popUp.rewardContainer = Row()).Sized(ShelfSize.X, ShelfSize.Y).Out(out popUp.scrollRect);
             popUp.rewardContainer.High(TileSize.Y);
             popUp.scrollBar = popUp.scrollRect.Thumb!.SceneObject;
-            return Dialog(ShelfSize.X + 112,
-                Emblem(Icons.Gift, Theme.Gold),
-                Title("Your rewards").Centred(),
-                shelf,
-                PrimaryButton("Collect", popUp.OnClose)).Spaced(20);
-        });
+
+            // No panel: one wide enough for five tiles would stand nearly empty around the usual one or two.
+            return Layers(
+                Art(MatchArt.Rays).Tinted(Theme.Gold.WithAlpha(0.2f)).Sized(1100).At(Anchor.Centre, y: -40),
+                Column(
+                    Emblem(Icons.Gift, Theme.Gold),
+                    Title("Your rewards").Centred(),
+                    shelf,
+                    PrimaryButton("Collect", popUp.OnClose)).Spaced(24).Wide(ShelfSize.X));
+        }, shade: Theme.Night.WithAlpha(0.97f));
 
     private static UiRect Medal(out Label figure, out Picture back) => Box(out back, Color.White, Picture.Round).High(60)
         .Holding(Heading(out figure).FontSize(30).Tinted(Theme.Night).Centred().Stretched(6));

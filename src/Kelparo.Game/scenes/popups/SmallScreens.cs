@@ -55,7 +55,8 @@ public static class SmallScreens
             DangerButton("Remove", () => crashes.Remove(report)).Sized(190, 56)).LeftToRight();
         OnCanvas(root, 0, Tile("Reports",
             Heading("Crash reports:").FontSize(crashes.guiStyle.FontSize).Tinted(crashes.guiStyle.Color),
-            Column().Spaced(8).Out(out crashes.list)).Wide(1800).At(Anchor.Top, y: 40).Out(out crashes.panel));
+            Column().Spaced(8).Out(out crashes.list)).Wide(1800).At(Anchor.Top, y: Theme.HeaderHeight + 20)
+            .Out(out crashes.panel));
         return crashes;
     });
 }

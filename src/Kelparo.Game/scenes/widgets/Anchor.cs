@@ -11,6 +11,7 @@ public static class Anchor
     public static Vector2 TopEnd => IsMirrored ? TopLeft : TopRight;
     public static Vector2 Start => IsMirrored ? Right : Left;
     public static Vector2 End => IsMirrored ? Left : Right;
+    public static Vector2 BottomStart => IsMirrored ? BottomRight : BottomLeft;
     public static Vector2 BottomEnd => IsMirrored ? BottomLeft : BottomRight;
 
     private static bool IsMirrored => LocalizationController.Instance.isRightToLeft;

@@ -51,6 +51,7 @@ public static class Icons
     public static readonly Texture Phone = Pen("M6.5 2.5h11v19h-11zM11 18h2");
     public static readonly Texture Ticket =
         Pen("M2.5 6h19v3.5a2.5 2.5 0 0 0 0 5V18h-19v-3.5a2.5 2.5 0 0 0 0-5zM14.5 9v1M14.5 14v1", 2);
+    public static readonly Texture Calendar = Pen("M3.5 5h17v16h-17zM3.5 9.5h17M8 2.5v4M16 2.5v4M8.5 15l2.5 2.5 4.5-4.5", 2);
     public static readonly Texture Dice = Pen("M3.5 3.5h17v17h-17zM8 8v.1M16 8v.1M12 12v.1M8 16v.1M16 16v.1", 2.5f);
     public static readonly Texture Shirt = Solid("M8.5 3.5a3.6 3.6 0 0 0 7 0L22 7l-2 4-2.8-1v10.5H6.8V10L4 11 2 7z");
     public static readonly Texture Shield = Solid("M12 2.5l8 3V12c0 4.5-3.3 7.8-8 9.5-4.7-1.7-8-5-8-9.5V5.5z");

@@ -102,6 +102,8 @@ public static class Modifiers
             button.Clicked += onPress;
         });
 
+        public UiRect Refreshed(Action everyFrame) => rect.With(new Refresher(everyFrame));
+
         public UiRect With(Component component) => rect.Set(() => rect.SceneObject.Add(component));
 
         /// <summary>

@@ -27,6 +27,10 @@ public static partial class Widgets
 
     public static UiRect Note(out Label label) => Styled(label = new Label(), Theme.NoteSize, Theme.Muted);
 
+    /// <summary>The name of a club, a footballer or a position, in the letters of the player's language.</summary>
+    public static UiRect ProperName(out Label label, float size = Theme.HeadingSize) =>
+        Styled(label = new NameText(), size, Theme.Ink).Bold();
+
     /// <summary>Centred lines that wrap.</summary>
     public static UiRect Paragraph(string key) =>
         Styled(new LocalText { Text = key, Wraps = true }, Theme.BodySize, Theme.Ink).Centred();

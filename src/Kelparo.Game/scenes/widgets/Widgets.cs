@@ -6,6 +6,9 @@ namespace Kelparo.Game;
 /// </summary>
 public static partial class Widgets
 {
+    /// <summary>What a scroll view keeps free for its bar: at the end of the lines, or beneath a row.</summary>
+    public const float ThumbRoom = 16;
+
     private const float DefaultSpacing = 16;
 
     /// <summary>Makes an object a canvas that holds the given widgets.</summary>
@@ -75,18 +78,19 @@ public static partial class Widgets
 
     private static UiRect Scroller(UiRect content, bool isHorizontal)
     {
-        const float thumbWidth = 6, thumbRoom = 16;
+        const float thumbWidth = 6;
 
         var thumb = Box(out var thumbPicture, Theme.Muted.WithAlpha(0.55f), Picture.Round).Sized(thumbWidth);
-        thumb.At(isHorizontal ? Anchor.BottomLeft : Anchor.TopRight);
+        thumb.At(isHorizontal ? Anchor.BottomLeft : Anchor.TopEnd);
         content.At(Anchor.TopLeft);
         if (isHorizontal)
         {
-            (content.AnchorMin.Y, content.Size.Y) = (0, -thumbRoom);
+            (content.AnchorMin.Y, content.Size.Y) = (0, -ThumbRoom);
         }
         else
         {
-            (content.AnchorMax.X, content.Size.X) = (1, -thumbRoom);
+            (content.AnchorMax.X, content.Size.X) = (1, -ThumbRoom);
+            content.Position.X = Anchor.End == Anchor.Left ? ThumbRoom : 0;
         }
 
         return UiRect.Create("Scroll view", content, thumb).Clipped()
