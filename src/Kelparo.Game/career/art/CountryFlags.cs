@@ -46,11 +46,11 @@ public static class CountryFlags
         ],
     };
 
-    /// <summary>What two flags say: the height of the line's middle, and the size of its letters.</summary>
-    private static readonly Dictionary<string, (string Words, float Y, float Size, Color Color)> Inscriptions = new()
+    /// <summary>What two flags say, with the line's middle, the letters' size and how much they are drawn out upwards.</summary>
+    private static readonly Dictionary<string, (string Words, float Y, float Size, float Tall, Color Color)> Inscriptions = new()
     {
-        ["SA"] = ("لا إله إلا الله محمد رسول الله", 24, 7, White),
-        ["IQ"] = ("الله أكبر", 30, 13, Green),
+        ["SA"] = ("لا إله إلا الله محمد رسول الله", 25, 5.8f, 2.8f, White),
+        ["IQ"] = ("الله أكبر", 31, 13, 1.1f, Green),
     };
 
     /// <summary>A grey cloth that stands in for a missing picture.</summary>
@@ -74,7 +74,9 @@ public static class CountryFlags
 
         if (Inscriptions.TryGetValue(name, out var line))
         {
-            canvas.Write(line.Words, Width / 2f, line.Y, line.Size, line.Color);
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Scale(1, line.Tall);
+            canvas.Write(line.Words, Width / 2f, line.Y / line.Tall, line.Size, line.Color);
         }
 
         // A faint hem keeps a black band from melting into a dark panel.

@@ -34,7 +34,7 @@ public static class AdTemplates
 
     /// <summary>It takes no clicks, and the screens keep its strip free. A new player sees it only once he has a club.</summary>
     private static UiRect Banner(AdView view) => Art(AdArt.Banner(Sponsors.Any())).Out(out Picture strip)
-        .Refreshed(() => strip.Enabled = GameController.IsExist && GameController.clubManagment.clubData is not null);
+        .Refreshed(() => strip.Enabled = GameController.Adopted?._clubManager.clubData is not null);
 
     private static UiRect Interstitial(AdView view)
     {

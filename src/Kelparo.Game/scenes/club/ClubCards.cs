@@ -8,12 +8,13 @@ public static class ClubCards
     public static readonly Template<CountryPanel> CountryRow = WidgetTemplate<CountryPanel>("Country", (row, rect) => ChoiceRow(
         rect, row.OnSellect,
         Art(out row.flag).Sized(108, 72),
-        Column(Body(out row.countryText).Bold(), Stars(out row.stars, 24)).Spaced(2)));
+        Column(Body(out row.countryText).Bold(), Stars(out row.stars, 24)).Spaced(6)));
 
     public static readonly Template<ClubPanel> ClubRow = WidgetTemplate<ClubPanel>("Club", (row, rect) => ChoiceRow(
         rect, row.OnSellect,
         CrestOf(row, 128),
-        Column(ProperName(out row.nameText, Theme.BodySize), Stars(out row.stars, 28)).Spaced(6)).Set<Button>(button => row.myButton = button));
+        Column(ProperName(out row.nameText, Theme.BodySize), Stars(out row.stars, 28)).Spaced(10))
+        .Set<Button>(button => row.myButton = button));
 
     public static FlagTemplates CrestTemplates() => new()
     {

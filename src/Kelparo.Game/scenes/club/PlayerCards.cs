@@ -44,16 +44,17 @@ public static class PlayerCards
                 .Sized(42 * unit, 33 * unit)
                 .Holding(Heading(out card.ratingText).FontSize(25 * unit).Centred().Stretched()),
             Box(out Picture lineChip, Color.White, 6 * unit).At(Anchor.TopRight, 5 * unit, 5 * unit).Sized(42 * unit, 24 * unit)
-                .Holding(ProperName(out card.position, 16 * unit).Tinted(Theme.Night).Centred().Stretched()),
-            NamePlate(card, unit).Stretched(0, 108 * unit, 0, 0));
+                .Holding(ProperName(out card.position, 16 * unit).Tinted(Theme.Night).Centred()
+                    .Stretched(2 * unit, 0, 2 * unit, 0)),
+            NamePlate(card, unit).Stretched(0, 106 * unit, 0, 0));
         card.positionGraphic = [lineChip];
         return rect;
     }
 
     private static UiRect NamePlate(TacticPlayerPanel card, float unit) => Column(
             ProperName(out card.playerName, 22 * unit).Centred().High(29 * unit),
-            Bar(out card.energy, Theme.Action, 7 * unit))
-        .Spaced(0).Padded(11 * unit, 0).Backed(Theme.Night, 13 * unit);
+            Bar(out card.energy, Theme.Action, 6 * unit))
+        .Spaced(5 * unit).Padded(11 * unit, 0).Backed(Theme.Night, 13 * unit);
 
     private static Template<TacticPlayerPanel> WithPrice(Vector2 size) => WidgetTemplate<TacticPlayerPanel>("Offer",
         (card, rect) => Face(card, rect, size).With(new Button()).Holding(PriceTag(card, size.X / Size.X)));

@@ -23,6 +23,11 @@ public static class TransferScreen
             Headline("Transfers", "Sign a player"),
             ScrollList(screen.transferPanel = Grid(PlayerCards.LargePricedSize)).Grow().Out(out screen.onlinePanel),
             Paragraph("NO_OFFERS").Tinted(Theme.Muted).Grow().Out(out screen.offlinePanel));
+        if (!GameController.isAllowBackendConnect)
+        {
+            MarkAsClosed(offers, screen.transferPanel);
+        }
+
         UiRect squad = Tile("Squad",
             Row(Headline("Your squad", "End a contract").Grow(), SquadSize(screen)),
             ScrollList(screen.supPanel = Grid(PlayerCards.PricedSize).Spaced(SmallGap)).Grow());
@@ -49,6 +54,13 @@ public static class TransferScreen
         return HomeTile("Transfer list", tile, out tile.waitText, cards)
             .Holding(Caption("Transfers").At(Anchor.TopStart, 40, 32))
             .Clickable(home.OnTransferPress).Set<Button>(button => button.DisabledLook = null);
+    }
+
+    /// <summary>Without the service the list holds only stand-ins, which must not pass for real offers.</summary>
+    private static void MarkAsClosed(UiRect tile, UiRect standIns)
+    {
+        standIns.With(new FadeGroup { Alpha = 0.14f });
+        tile.Holding(Dialog(640, Emblem(Icons.Lock, Theme.Gold), Paragraph("TRANSFERS_OFFLINE")).At(Anchor.Centre, y: -40));
     }
 
     private static UiRect Headline(string captionKey, string titleKey) =>

@@ -33,7 +33,7 @@ public static class MenuHeader
             details,
             Box(out var lamp, Theme.Muted, Picture.Round).Sized(11),
             Small(Note("Offline")).Out(out Label word));
-        return line.Spaced(10).At(Anchor.BottomEnd, Theme.Margin, 2).Refreshed(() =>
+        return line.Spaced(10).At(Anchor.BottomEnd, Theme.Margin, 3).Refreshed(() =>
         {
             details.SceneObject.SetActive(Connection.IsAwaited);
             (lamp.Color, word.Text) = !GameController.isAllowBackendConnect ? (Theme.Muted, "Offline")
@@ -42,7 +42,7 @@ public static class MenuHeader
         });
     }
 
-    private static UiRect Small(UiRect text) => text.FontSize(20);
+    private static UiRect Small(UiRect text) => text.FontSize(19);
 
     private static UiRect Club(MainMenu menu) => Row(
             ClubCards.Crest(out menu.clubPanel, 84),
@@ -56,7 +56,7 @@ public static class MenuHeader
 
         var pill = Box(Theme.Panel, 20).Outlined().Sized(160, HeightOfButtons).Holding(
                 Icon(icon, 34).Tinted(colour).At(Anchor.Start, 14),
-                Note(key).FontSize(21).Tinted(Theme.Ink).At(Anchor.TopStart, textStart, 5).Sized(96, 30),
+                Note(key).FontSize(21).Tinted(Theme.Ink).At(Anchor.TopStart, textStart, 5).Sized(92, 30),
                 Body(out reward).FontSize(26).Bold().Tinted(Theme.Gold).At(Anchor.BottomStart, textStart, 4).Sized(52, 36),
                 Icon(Icons.Coin, 24).At(Anchor.BottomStart, textStart + 54, 10))
             .Named(key).Clickable(onPress).Out(out Button button);
