@@ -79,11 +79,12 @@ public sealed class TransferTests : OnlineTest
     }
 
     [Fact]
-    public void Offline_the_tile_counts_the_days_and_the_screen_lists_placeholders_that_cannot_be_bought()
+    public void Offline_the_tile_is_disabled_and_the_screen_lists_placeholders_that_cannot_be_bought()
     {
         using var game = HeadlessGame.AtHome();
         var tile = Scenes.Find<TransferPanel>()!;
-        Assert.EndsWith(": 2", tile.waitText.Text);
+        Assert.True(game.Shows("TRANSFERS_NEED_ONLINE"));
+        Assert.InRange(tile.SceneObject.Get<FadeGroup>()!.Alpha, 0.1f, 0.5f);
         Assert.Null(game.Find("Transfer list"));
 
         game.Click("Team");

@@ -81,14 +81,9 @@ public sealed class TransferPanel : BasePanel
         }
     }
 
-    private static string WaitingText()
-    {
-        var daysLeft = GameController.Instance.seasonDaysToUnlockNetworkThreshold
-            - (GameController.campaign?.currentSeason?.days ?? 1);
-        return !GameController.isAllowBackendConnect && daysLeft > 0
-            ? LocalizationController.GetStr("PLAY_MORE_TO_UNLOCK_TRANSFER").Replace("#", $"{daysLeft}")
-            : LocalizationController.GetStr(IsConnectionOverdue ? "NO_INTERNET" : "Waiting...");
-    }
+    /// <summary>A run without the service never goes online, so there is nothing to wait for.</summary>
+    private static string WaitingText() => LocalizationController.GetStr(
+        !GameController.isAllowBackendConnect ? "TRANSFERS_NEED_ONLINE" : IsConnectionOverdue ? "NO_INTERNET" : "Waiting...");
 
     private void AwaitOffers()
     {

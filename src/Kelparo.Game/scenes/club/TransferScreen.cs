@@ -50,10 +50,14 @@ public static class TransferScreen
         };
         UiRect cards = Layers(tile.transferContainer = Layers().Strip(Anchor.Bottom, PlayerCards.PricedSize.Y, y: 36));
 
-        // The tile keeps its colours while it cannot be clicked, as it then has something to say.
-        return HomeTile("Transfer list", tile, out tile.waitText, cards)
+        UiRect box = HomeTile("Transfer list", tile, out tile.waitText, cards)
             .Holding(Caption("Transfers").At(Anchor.TopStart, 40, 32))
-            .Clickable(home.OnTransferPress).Set<Button>(button => button.DisabledLook = null);
+            .Clickable(home.OnTransferPress);
+
+        // The tile keeps its colours while it only waits for the service. Without one it pales, and needs brighter words.
+        return GameController.isAllowBackendConnect
+            ? box.Set<Button>(button => button.DisabledLook = null)
+            : box.Set<TransferPanel>(panel => panel.waitText.Color = Theme.Ink);
     }
 
     /// <summary>Without the service the list holds only stand-ins, which must not pass for real offers.</summary>
