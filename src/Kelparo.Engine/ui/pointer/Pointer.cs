@@ -118,13 +118,25 @@ public static class Pointer
         Send<IDragHandler>(isDragging ? draggable : null, handler => handler.OnDragEnd(point));
 
         // A button sinks when pressed, and may so slip from under a pointer that rests on its very edge.
-        var hasRested = point == pressPoint && clickable is { SceneObject.IsActive: true };
+        var hasRested = point == pressPoint && IsWithinReach(clickable);
         if (hasRested || clickable == Nearest<IClickHandler>(target))
         {
             Send<IClickHandler>(clickable, handler => handler.OnClick());
         }
 
         (pressed, clickable, draggable, isDragging) = (null, null, null, false);
+    }
+
+    /// <summary>False once a key has covered it with a popup or sent its screen away.</summary>
+    private static bool IsWithinReach(UiRect? control)
+    {
+        var rect = control is { SceneObject.IsActive: true } ? TargetAt(control.ScreenCentre, placeFirst: false) : null;
+        while (rect is not null && rect != control)
+        {
+            rect = rect.Parent;
+        }
+
+        return rect is not null;
     }
 
     private static UiRect? TargetAt(Vector2 point, bool placeFirst)

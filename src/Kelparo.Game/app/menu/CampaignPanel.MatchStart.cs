@@ -13,8 +13,12 @@ public sealed partial class CampaignPanel
     /// <summary>The opponents turn up with an energy from the first up to, but not including, the second.</summary>
     private const int LeastEnemyEnergy = 80, FullEnergy = 100;
 
+    /// <summary>The service keeps one match open, so asking again before it has answered would void the first.</summary>
+    private static bool isAskingForMatch;
+
     public static void _playVsAIPress()
     {
+        isAskingForMatch = true;
         Rooms.GoOffline();
         var enemy = GameController.campaign.currentSeason!.schedule[0];
         var (enemySquad, enemyClub) = (EnemySquad(enemy), SquadEntries.Team(enemy));

@@ -58,6 +58,7 @@ public sealed partial class CampaignPanel : BasePanel
 
     protected override void OnCreate()
     {
+        isAskingForMatch = false;
         _button = SceneObject.Get<Button>()!;
         _button.Interactable = false;
     }
@@ -80,7 +81,8 @@ public sealed partial class CampaignPanel : BasePanel
         }
 
         UpdateState();
-        pressDelay -= Time.Delta;
+        pressDelay = isAskingForMatch ? SecondsBetweenPresses : pressDelay - Time.Delta;
+        isAskingForMatch &= BackendClient.Connection is { IsIdle: false };
         _button.Interactable = !Connection.IsAwaited && pressDelay <= 0;
     }
 

@@ -27,7 +27,7 @@ public sealed partial class MainMenu
     public float time;
 
     private int ticks;
-    private bool isWasLocked;
+    private bool isWasLocked, isClaimingVideo;
 
     private static MServerController Server => MNetworkController.serverController;
 
@@ -43,7 +43,7 @@ public sealed partial class MainMenu
         }
     });
 
-    public void OnVideoAdsPress() => WithBackend(() => VideoReward.Claim());
+    public void OnVideoAdsPress() => WithBackend(ClaimVideo);
 
     public void OnSocialPress() => WithBackend(() => SocialLogin.Instance.Login());
 
@@ -69,6 +69,16 @@ public sealed partial class MainMenu
     }
 
     private static void ShowAround(Label label, bool isShown) => label.Transform.Parent!.SceneObject.SetActive(isShown);
+
+    /// <summary>A second click before the video has begun would be paid for the same one.</summary>
+    private void ClaimVideo()
+    {
+        if (!isClaimingVideo && !AdsController.Instance.IsWaiting(AdsType.Rewarded))
+        {
+            isClaimingVideo = true;
+            VideoReward.Claim(afterReply: () => isClaimingVideo = false);
+        }
+    }
 
     private void RetryBanner()
     {

@@ -62,6 +62,8 @@ public sealed class AdsController : Singleton<AdsController>
 
     public new bool IsRunning(AdsType type) => adstypes[(int)type].isRunning;
 
+    public bool IsWaiting(AdsType type) => adstypes[(int)type].isWaiting;
+
     protected override void OnAwake() => adstypes = [.. Enum.GetValues<AdsType>().Select(type => new TypeAdsInfo(type))];
 
     protected override void OnFrame()

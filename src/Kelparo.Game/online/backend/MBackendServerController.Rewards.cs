@@ -36,7 +36,8 @@ public partial class MBackendServerController
     {
         if (list.SelectMany(RewardsIn).ToList() is { Count: > 0 } rewards)
         {
-            PopUpManager.Show<PopUpServerRewardCollector>().SetData(rewards);
+            // Every reply lists all that is uncollected, so a second popup would promise the same rewards again.
+            PopUpManager.Show<PopUpServerRewardCollector>(singlePopUponly: true).SetData(rewards);
         }
     }
 

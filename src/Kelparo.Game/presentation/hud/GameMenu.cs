@@ -15,8 +15,10 @@ public sealed partial class GameMenu : Component
     /// <summary>The match being played. By the time the result is shown, the campaign may have moved on to the next.</summary>
     public Fixture fixture { get; private set; }
 
-    /// <summary>The half-time break brings its own popup, and after the final whistle there is nothing left to give up.</summary>
-    private bool MayPause => isDataSet && TSMatch.gameState != GameState.TimeOut && TSMatch.previewState != GameState.EndGame;
+    /// <summary>The half-time break brings its own popup, and a match that is over or given up cannot be paused.</summary>
+    private bool MayPause =>
+        isDataSet && Simulation.State != SimulationState.Ended
+        && TSMatch.gameState != GameState.TimeOut && TSMatch.previewState != GameState.EndGame;
 
     public void OnPausePress()
     {
