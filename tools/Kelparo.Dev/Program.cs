@@ -8,6 +8,8 @@ var tools = new RootCommand("Kelparo's development tools.")
     ShotsCommand.Create(),
     BackendCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
+    LeaksCommand.Create(),
     ContentCommand.Create(),
 };
 

@@ -7,7 +7,8 @@ internal sealed class ClipCache
     private const float MostSeconds = 300;
 
     private readonly OrderedDictionary<AudioClip, Task<DecodedClip?>> oldestFirst = [];
-    private float keptSeconds;
+
+    public float KeptSeconds { get; private set; }
 
     public Task Decoding => Task.WhenAll(oldestFirst.Values);
 
@@ -25,10 +26,10 @@ internal sealed class ClipCache
     /// <summary>A clip that is still sounding lives on with its voice.</summary>
     private void MakeRoom(float seconds)
     {
-        keptSeconds += seconds;
-        while (keptSeconds > MostSeconds && oldestFirst.Count > 0)
+        KeptSeconds += seconds;
+        while (KeptSeconds > MostSeconds && oldestFirst.Count > 0)
         {
-            keptSeconds -= oldestFirst.GetAt(0).Key.Length;
+            KeptSeconds -= oldestFirst.GetAt(0).Key.Length;
             oldestFirst.RemoveAt(0);
         }
     }

@@ -24,6 +24,11 @@ public sealed class VoiceMixer : ISoundDevice
     /// <summary>Ends when every clip asked for so far can be heard.</summary>
     public Task Decoding => clips.Decoding;
 
+    public int VoiceCount => voices.Count;
+
+    /// <summary>How much sound is kept ready to play.</summary>
+    public float DecodedSeconds => clips.KeptSeconds;
+
     public void Prepare(AudioClip clip) => clips.Get(clip);
 
     public void Play(Voice voice) => newcomers.Enqueue(new MixedVoice(voice, clips.Get(voice.Clip)));

@@ -33,6 +33,13 @@ public class HeadlessHost : IDisposable
     /// <summary>Tools that count errors instead of stopping at the first turn this off.</summary>
     public bool FailsOnError { get; set; } = true;
 
+    /// <summary>Virtual seconds that a web request takes, as over a slow line; without any it takes one frame.</summary>
+    public float ReplyLag
+    {
+        get => BackgroundJob.Lag;
+        set => BackgroundJob.Lag = value;
+    }
+
     /// <summary>Every line logged so far, errors included.</summary>
     public IReadOnlyList<string> LogLines => lines;
 

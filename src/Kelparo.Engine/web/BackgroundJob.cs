@@ -13,8 +13,13 @@ public abstract class BackgroundJob : IDisposable
     private readonly CancellationTokenSource cancellation = new();
     private Task work = Task.CompletedTask;
     private long startedAt;
+    private float dueAt;
 
-    static BackgroundJob() => App.OnReset(() => Array.ForEach(Running.ToArray(), job => job.Dispose()));
+    static BackgroundJob() => App.OnReset(() =>
+    {
+        Array.ForEach(Running.ToArray(), job => job.Dispose());
+        Lag = 0;
+    });
 
     /// <summary>Raised once, on the main thread, unless the job is disposed of first.</summary>
     public event Action? Finished;
@@ -26,6 +31,9 @@ public abstract class BackgroundJob : IDisposable
 
     /// <summary>From 0 to 1.</summary>
     public float Progress { get; protected set; }
+
+    /// <summary>The least time that a job takes on the application's clock, in seconds.</summary>
+    internal static float Lag { get; set; }
 
     /// <summary>Gives up on a job that is still running.</summary>
     public void Dispose()
@@ -53,7 +61,7 @@ public abstract class BackgroundJob : IDisposable
     {
         if (Running.Count > 0)
         {
-            Running.FindAll(job => job.work.IsCompleted).ForEach(job => job.Deliver());
+            Running.FindAll(job => job.work.IsCompleted && Time.RealNow >= job.dueAt).ForEach(job => job.Deliver());
         }
     }
 
@@ -69,7 +77,7 @@ public abstract class BackgroundJob : IDisposable
 
     protected void Start(Func<CancellationToken, Task> run, TimeSpan timeout)
     {
-        startedAt = Stopwatch.GetTimestamp();
+        (startedAt, dueAt) = (Stopwatch.GetTimestamp(), Time.RealNow + Lag);
         cancellation.CancelAfter(timeout);
         work = Task.Run(() => run(cancellation.Token));
         Running.Add(this);
