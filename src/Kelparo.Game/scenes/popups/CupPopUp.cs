@@ -30,7 +30,7 @@ public static class CupPopUp
             rays,
             .. cannons,
             Column(
-                Caption("Congratulations").FontSize(36).Centred().Out(out popUp.messeage),
+                Pill(Caption("Congratulations").FontSize(36).Centred().Grow().Out(out popUp.messeage)).Sized(480, 72),
                 Podium(cups, rays),
                 Pill(Icon(Icons.Coin, 52), Title(out popUp.coins).Tinted(Theme.Gold).LeftToRight())
                     .Packed(Align.Centre).Sized(280, 84),

@@ -26,15 +26,13 @@ public static class GeneralPopUps
             Row(SecondaryButton("No", popUp.OnCancellPress), PrimaryButton("Yes", popUp.OnOkPress))
                 .Spaced(Theme.Gap).Packed(Align.Centre)));
 
-    public static readonly Template<PopUpLoading> Loading = Waiting<PopUpLoading>(Theme.Shade, popUp => Dialog(620,
-        Spinner(out popUp.loadingBar),
-        Pulsing(popUp, "Sync")));
+    public static readonly Template<PopUpLoading> Loading = Waiting<PopUpLoading>(Theme.Shade, LoadingDialog);
 
     /// <summary>Small and all but unshaded, as every start shows it for a second.</summary>
     public static readonly Template<PopUpVerifyUserConnectedToInternet> Connecting =
         Waiting<PopUpVerifyUserConnectedToInternet>(Theme.Shade.WithAlpha(0.3f), popUp => Notice(Theme.Line,
             Spinner(out popUp.loadingBar, size: 48),
-            Pulsing(popUp, GameController.isAllowBackendConnect ? "Connecting" : "Waiting...").Wide(260)));
+            Progress(popUp, GameController.isAllowBackendConnect ? "Connecting" : "Waiting...").Wide(260)));
 
     public static readonly Template<PopUpHintMesseage> Hint = Toast("PopUpHintMesseage", Icons.Info, Theme.Gold);
 
@@ -43,11 +41,23 @@ public static class GeneralPopUps
     private static Template<T> Waiting<T>(Color shade, Func<T, UiRect> content) where T : PopUpSpinner, new() =>
         PopUp<T>(typeof(T).Name, popUp =>
         {
-            (popUp.rotateSpeed, popUp.blickSpeed, popUp._isDeniedAdsBanner) = (330, 1.4f, true);
+            // The ring shows that work goes on; a pulse would fade the words out altogether.
+            (popUp.rotateSpeed, popUp.blickSpeed, popUp._isDeniedAdsBanner) = (330, 0, true);
             return content(popUp);
         }, shade);
 
-    private static UiRect Pulsing(PopUpSpinner popUp, string key) =>
+    /// <summary>Only a commentator's download fails here. What that means to the player goes above the bare report.</summary>
+    private static UiRect LoadingDialog(PopUpLoading popUp)
+    {
+        UiRect apology = Paragraph("VOICE_UNAVAILABLE").Bold();
+        return Dialog(760, Spinner(out popUp.loadingBar), apology, Progress(popUp, "Sync")).Refreshed(() =>
+        {
+            apology.SceneObject.SetActive(popUp.isError);
+            (popUp.text.FontSize, popUp.text.IsBold) = popUp.isError ? (20, false) : (Theme.BodySize, true);
+        });
+    }
+
+    private static UiRect Progress(PopUpSpinner popUp, string key) =>
         Paragraph(out popUp.text).Bold().Set<Label>(label => label.Text = key).With(new LocalTextWrap());
 
     private static UiRect Words(out Label label) => Column(Paragraph(out label).FontSize(38)).Padded(0, 8);

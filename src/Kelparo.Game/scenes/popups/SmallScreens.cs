@@ -25,7 +25,7 @@ public static class SmallScreens
 
     public static readonly Template<PopUpVersionCheck> UpdateRequired = PopUp<PopUpVersionCheck>("PopUpVersionCheck", popUp =>
     {
-        (popUp.rotateSpeed, popUp.blickSpeed, popUp._isDeniedAdsBanner) = (330, 2.2f, true);
+        (popUp.rotateSpeed, popUp.blickSpeed, popUp._isDeniedAdsBanner) = (330, 0, true);
         return Dialog(940,
             Title("Update Required").Centred(),
             Spinner(out popUp.loadingBar),

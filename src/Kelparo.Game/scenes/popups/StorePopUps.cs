@@ -45,7 +45,9 @@ public static class StorePopUps
             Row(
                 Column(Caption("Commentator"), voices),
                 Spring(),
-                Column(Caption("Squad Energy"), store.energyAllPanel.SceneObject.Get<UiRect>()!)));
+                Column(Caption("Squad Energy"), store.energyAllPanel.SceneObject.Get<UiRect>()!)),
+            Note("SHOP_OFFLINE").Centred()
+                .Set<UiRect>(note => note.SceneObject.SetActive(!GameController.isAllowBackendConnect)));
     });
 
     public static readonly Template<PopUpPhoneEnter> PhoneEntry = PopUp<PopUpPhoneEnter>("PopUpPhoneEnter", popUp => Dialog(980,
