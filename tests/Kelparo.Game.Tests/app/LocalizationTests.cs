@@ -108,8 +108,10 @@ public sealed partial class LocalizationTests
         .. Sponsors.All.Select(sponsor => sponsor.SloganKey),
     ];
 
-    private static Dictionary<string, string> Texts(string language) => LocalizationController.Parse(
-        File.ReadAllText(Path.Combine(App.ContentFolder, "Localizations", $"Localization_{language}.data")));
+    /// <summary>Throws on a key that stands twice, whose second text the game would silently pass over.</summary>
+    private static Dictionary<string, string> Texts(string language) =>
+        File.ReadLines(Path.Combine(App.ContentFolder, "Localizations", $"Localization_{language}.data"))
+            .SelectMany(LocalizationController.Parse).ToDictionary();
 
     /// <summary>A call whose first argument is a key, or a choice between keys.</summary>
     [GeneratedRegex("""

@@ -10,6 +10,9 @@ internal static class StoreShots
     }
 
     [Shot]
+    public static void PopUpInAppsOffline(HeadlessGame game) => AtHome(game, () => game.Click("Shop"));
+
+    [Shot]
     public static void PopUpPhoneEnter(HeadlessGame game) => AtHome(game, () => PopUpManager.Show<PopUpPhoneEnter>());
 
     [Shot]
