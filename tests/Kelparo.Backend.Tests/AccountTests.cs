@@ -119,6 +119,20 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public async Task A_database_cut_off_within_its_last_page_makes_way_for_a_new_one()
+    {
+        await using var service = await TestService.StartAsync();
+
+        // A career too long for one page, so that the file ends with the rest of it.
+        await (await service.NewManagerAsync()).SendAsync("Init", Manager.Squad(size: 40));
+
+        await service.RestartAsync(() =>
+            File.WriteAllBytes(service.DatabaseFile, File.ReadAllBytes(service.DatabaseFile)[..^500]));
+
+        Assert.True(File.Exists(service.Server.DamagedDatabase));
+    }
+
+    [Fact]
     public async Task A_flipped_bit_costs_only_the_account_it_falls_in()
     {
         await using var service = await TestService.StartAsync();

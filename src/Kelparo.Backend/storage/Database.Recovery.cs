@@ -8,6 +8,7 @@ internal sealed partial class Database
 {
     private const int SqliteError = 1, SqliteReadOnly = 8, SqliteCorrupt = 11, SqliteNotADatabase = 26;
     private const int SqliteInputOutput = 10, SqliteFull = 13, SqliteCannotOpen = 14;
+    private const int PageBytes = 4096;
 
     public string? DamagedCopy { get; private set; }
 
@@ -81,10 +82,14 @@ internal sealed partial class Database
         }
     }
 
-    /// <summary>A file that may be written and still counts as read-only has a damaged header.</summary>
+    /// <summary>
+    /// A file that may be written and still counts as read-only has a damaged header, and one that ends within its last page
+    /// passes for a failing disk.
+    /// </summary>
     private bool IsDamage(SqliteException error) =>
         error.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase
-        || (error.SqliteExtendedErrorCode == SqliteReadOnly && !new FileInfo(connection.DataSource).IsReadOnly);
+        || (error.SqliteExtendedErrorCode == SqliteReadOnly && !new FileInfo(connection.DataSource).IsReadOnly)
+        || (error.SqliteErrorCode == SqliteInputOutput && new FileInfo(connection.DataSource).Length % PageBytes != 0);
 
     private static bool IsSound(Store store)
     {
