@@ -7,7 +7,8 @@ namespace Kelparo.Dev;
 /// <param name="Voices">Sounds being mixed.</param>
 /// <param name="DecodedSeconds">Sound kept ready to play.</param>
 /// <param name="HeapMB">What survives a full collection.</param>
+/// <param name="NativeMB">In use outside the collected heap.</param>
 /// <param name="ResidentMB">The whole process, with the driver and the embedded service.</param>
 public sealed record Holdings(
     int Match, int SceneObjects, int Ghosts, int Textures, int Meshes, int Buffers, int Voices, int DecodedSeconds,
-    double HeapMB, long ResidentMB);
+    double HeapMB, double NativeMB, long ResidentMB);

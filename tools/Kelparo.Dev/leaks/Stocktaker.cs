@@ -45,10 +45,13 @@ public sealed class Stocktaker : IDisposable
         met.RemoveAll(reference => !reference.TryGetTarget(out _));
         return new Holdings(
             match, Everything().Count, Ghosts(), DriverObjects.Textures, DriverObjects.Meshes, DriverObjects.Buffers,
-            mixer.VoiceCount, (int)mixer.DecodedSeconds, Math.Round(heap / 1048576.0, 1), Environment.WorkingSet >> 20);
+            mixer.VoiceCount, (int)mixer.DecodedSeconds, Megabytes(heap), Megabytes(NativeHeap.BytesInUse),
+            Environment.WorkingSet >> 20);
     }
 
     public void Dispose() => AudioSource.Device = null;
+
+    private static double Megabytes(long bytes) => Math.Round(bytes / 1048576.0, 1);
 
     private static List<Transform> Everything() =>
     [
