@@ -86,9 +86,9 @@ public static class MatchPopUps
     {
         return Column(
             Row(Goals(out popUp.scoreMe), Literal(":", height * 0.6f).Tinted(Theme.Night), Goals(out popUp.scoreEnemy))
-                .Spaced(0).Padded(18, 0).High(height).Backed(Theme.Ink, 20),
+                .Spaced(10).Padded(18, 0).High(height).Backed(Theme.Ink, 20),
             Heading(out popUp.timer).FontSize(height * 0.28f).Tinted(Theme.Gold).Centred())
-            .Spaced(8).Packed(Align.Centre).Wide(height * 2.3f);
+            .Spaced(8).Packed(Align.Centre).Wide(height * 2.5f);
 
         UiRect Goals(out Label label) => Title(out label).FontSize(height * 0.7f).Tinted(Theme.Night).Centred().Grow();
     }
