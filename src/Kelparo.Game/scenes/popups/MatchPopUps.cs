@@ -110,7 +110,7 @@ public static class MatchPopUps
     private static UiRect Figure(out Label label) => Body(out label).FontSize(29).Centred().Wide(FigureWidth);
 
     private static UiRect Awards(PopUpEndGame popUp) => Column(
-        Note("Rewards").High(44),
+        Note("Rewards").High(38),
         Award(out popUp.winAwardPanel, Icons.Shield, "Win", "AWARD_POINTS"),
         Award(out popUp.goalsAwardPanel, Icons.Ball, "Goals", "AWARD_GOALS"),
         Award(out popUp.stadiumAwardPanel, Icons.Ticket, "Stadium", "AWARD_MATCHES"),
