@@ -3,8 +3,8 @@ namespace Kelparo.Game;
 /// <summary>The seen side of the ball.</summary>
 public static class BallModel
 {
-    /// <summary>A third larger than the ball that is played with, which would be lost in a picture 30 m wide.</summary>
-    private const float Radius = 0.148f, TrueRadius = 0.11f;
+    /// <summary>Half as large again as the ball that is played with, which would be lost in a picture 30 m wide.</summary>
+    private const float Radius = 0.17f, TrueRadius = 0.11f;
 
     /// <summary>Brighter than white, so that even its shaded side stands out from the lines and the kits.</summary>
     private static readonly Color Leather = Color.White.Shaded(1.18f);
@@ -19,7 +19,7 @@ public static class BallModel
         var ball = shown.AddMesh(
             "BallMesh", material, mesh => mesh.Ellipsoid(Vector3.Zero, new Vector3(Radius), columns: 16, rows: 10));
         ball.Transform.LocalPosition = Skeleton.At(0, 0, Radius - TrueRadius);
-        root.AddBlobShadow(shown.Transform, radius: 0.27f, darkness: 0.62f).scaleTo = 0.9f;
+        root.AddBlobShadow(shown.Transform, radius: 0.31f, darkness: 0.7f).scaleTo = 0.9f;
         return ball.Transform;
     }
 

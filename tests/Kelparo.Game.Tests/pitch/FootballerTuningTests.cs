@@ -11,12 +11,15 @@ public sealed class FootballerTuningTests : IDisposable
     public void Dispose() => pitch.Dispose();
 
     [Theory]
-    [InlineData(0.02, 5)]
-    [InlineData(FootballerTuning.FullCharge / 2, (FootballerTuning.ShortestPass + FootballerTuning.LongestPass) / 2)]
-    [InlineData(FootballerTuning.FullCharge, FootballerTuning.LongestPass)]
-    public void A_pass_rolls_as_far_as_the_assist_expects(double charge, double metres)
+    [InlineData(false, 0.02, 5)]
+    [InlineData(false, FootballerTuning.FullCharge / 2, (FootballerTuning.ShortestPass + FootballerTuning.LongestPass) / 2)]
+    [InlineData(false, FootballerTuning.FullCharge, FootballerTuning.LongestPass)]
+    [InlineData(true, 0.02, FootballerTuning.HumanShortestPass)]
+    [InlineData(true, 0.1, 13)]
+    [InlineData(true, FootballerTuning.HumanFullCharge, FootballerTuning.HumanLongestPass)]
+    public void A_pass_rolls_as_far_as_the_assist_expects(bool isHuman, double charge, double metres)
     {
-        TSHitPlane pass = Kick(GiveBall(BringOn(pitch.Ours, 0, 0, 0)), BallAction.KickPass, charge);
+        TSHitPlane pass = Kick(GiveBall(BringOn(isHuman ? pitch.Ours : pitch.Theirs, 0, 0, 0)), BallAction.KickPass, charge);
         AssertNear(metres, Ball.GetLatPoint().x - pass.planeOrigin.x, within: 1.5);
     }
 

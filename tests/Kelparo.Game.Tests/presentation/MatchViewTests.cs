@@ -18,6 +18,18 @@ public sealed class MatchViewTests
     }
 
     [Fact]
+    public void AKeeperSeesTeamMatesToTakeHisGoalKickTo()
+    {
+        using var match = new StagedMatch();
+        match.LoseBall(match.Theirs, -54, 10);
+        match.RunUntil(GameState.Goalkick);
+        match.Game.RunFor(1);
+
+        var seen = match.Ours.playersOnField.Select(player => Camera.Main!.WorldToScreen(player.Transform.Position).AsVector2());
+        Assert.InRange(seen.Count(spot => spot == Vector2.Clamp(spot, Vector2.Zero, Screen.Size)), 3, 11);
+    }
+
+    [Fact]
     public void AScoredBallStaysInItsOwnNetWhereverItsCourseRunsOn()
     {
         using var match = new StagedMatch();

@@ -8,6 +8,7 @@ public sealed partial class BotPilot
     private const float CrossingRange = 14;
     private const float ClosedDown = 5;
     private const float ShortestPass = 6;
+    private const float LongestPass = 28;
     private const float ClearLane = 2;
     private const float SafeFromTouchLine = 28;
 
@@ -27,7 +28,7 @@ public sealed partial class BotPilot
 
         if (player.isGoalKeeper)
         {
-            Kick(Chance(0.5f) ? Control.Shoot : Control.Cross, Forward + new Vector2(0, Between(-0.5f, 0.5f)), 0.6f);
+            Kick(Chance(0.5f) ? Control.Shoot : Control.Cross, Forward + new Vector2(0, Between(-0.5f, 0.5f)), 0.85f);
         }
         else if (HasSightOfGoal(toGoal))
         {
@@ -35,7 +36,7 @@ public sealed partial class BotPilot
         }
         else if (Math.Abs(toGoal.X) < CrossingRange && Math.Abs(toGoal.Y) > CrossingRange)
         {
-            Kick(Control.Cross, toGoal - Forward * 9, 0.3f);
+            Kick(Control.Cross, toGoal - Forward * 9, 0.45f);
         }
         else if (NearestOpponentAhead(out Vector2 threat) < ClosedDown && Chance(0.6f) && BestReceiver(player) is { } mate)
         {
@@ -53,15 +54,14 @@ public sealed partial class BotPilot
     private void Shoot()
     {
         float keeperSide = team.enemyTeam.playersOnField[0].center.y.ToFloat();
-        Kick(Control.Shoot, Goal + new Vector2(0, keeperSide > 0 ? -InsideThePost : InsideThePost) - Ball, Between(0.1f, 0.45f));
+        Kick(Control.Shoot, Goal + new Vector2(0, keeperSide > 0 ? -InsideThePost : InsideThePost) - Ball, Between(0.15f, 0.65f));
     }
 
     private void PassTo(TSSoccerPlayer mate, TSSoccerPlayer passer)
     {
         Vector2 line = At(mate) - Ball;
         Vector2 range = passer.passDistance.ToVector2();
-        float power = Math.Clamp((line.Length() - range.X) / (range.Y - range.X) + 0.1f, 0, 1);
-        Kick(Control.Pass, line, power * passer.actionLoadMaxDuration.ToFloat());
+        Kick(Control.Pass, line, Math.Clamp((line.Length() - range.X) / (range.Y - range.X) + 0.2f, 0, 1));
     }
 
     private void Dribble(Vector2 toGoal, Vector2 threat)
@@ -101,7 +101,7 @@ public sealed partial class BotPilot
         {
             float length = Vector2.Distance(At(mate), Ball);
             float fromGoal = Vector2.Distance(At(mate), Goal);
-            bool isInRange = length > ShortestPass && length < passer.passDistance.y.ToFloat();
+            bool isInRange = length > ShortestPass && length < LongestPass;
             if (isInRange && !mate.isGoalKeeper && fromGoal < nearest && IsLaneClear(At(mate)))
             {
                 (best, nearest) = (mate, fromGoal);

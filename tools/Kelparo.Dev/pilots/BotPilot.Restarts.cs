@@ -24,7 +24,7 @@ public sealed partial class BotPilot
             return;
         }
 
-        (Control kick, Vector2 target, float charge) = PlanRestart(kicker);
+        (Control kick, Vector2 target, float power) = PlanRestart(kicker);
         bool isReady = TSMatch.totalTime.ToFloat() - TSMatch.unSyncStartWaitTime > RestartThought;
         if (TSMatch.isCameraCloseLookState && !isReady)
         {
@@ -32,18 +32,18 @@ public sealed partial class BotPilot
         }
         else if (isReady)
         {
-            Kick(kick, TSMatch.isCameraCloseLookState ? Vector2.Zero : target - Ball, charge);
+            Kick(kick, TSMatch.isCameraCloseLookState ? Vector2.Zero : target - Ball, power);
         }
     }
 
-    private (Control Button, Vector2 Target, float Charge) PlanRestart(TSSoccerPlayer kicker) => TSMatch.gameState switch
+    private (Control Button, Vector2 Target, float Power) PlanRestart(TSSoccerPlayer kicker) => TSMatch.gameState switch
     {
-        GameState.Penalty => (Control.Shoot, Goal + new Vector2(0, corner), 0.4f),
+        GameState.Penalty => (Control.Shoot, Goal + new Vector2(0, corner), 0.55f),
         GameState.Freekick when Vector2.Distance(Ball, Goal) < FreeKickRange =>
-            (Control.Shoot, Goal + new Vector2(0, corner), 0.6f),
-        GameState.Freekick or GameState.Cornerkick => (Control.Cross, Goal - Forward * 8, 0.55f),
-        GameState.Goalkick => (Control.Cross, new Vector2(0, corner * 5), 0.7f),
-        _ => (Control.Pass, NearestMateOf(kicker), 0.3f),
+            (Control.Shoot, Goal + new Vector2(0, corner), 0.85f),
+        GameState.Freekick or GameState.Cornerkick => (Control.Cross, Goal - Forward * 8, 0.8f),
+        GameState.Goalkick => (Control.Cross, new Vector2(0, corner * 5), 1),
+        _ => (Control.Pass, NearestMateOf(kicker), 0.25f),
     };
 
     /// <summary>From behind the kicker, the stick's left and right turn the view, and the kick with it.</summary>

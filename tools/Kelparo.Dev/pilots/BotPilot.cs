@@ -70,10 +70,11 @@ public sealed partial class BotPilot(int seed) : Pilot
         }
     }
 
-    private void Kick(Control kick, Vector2 direction, float charge)
+    /// <param name="power">The share of a full charge.</param>
+    private void Kick(Control kick, Vector2 direction, float power)
     {
         Steer(direction);
-        Press(kick, charge);
+        Press(kick, power * team.activePlayer!.actionLoadMaxDuration.ToFloat());
         nextGlance = releaseAt + FollowThrough;
     }
 

@@ -10,7 +10,9 @@ public class Label : Graphic, IMeasured
     /// <summary>Ems painted around the lines, for accents and the tails of Arabic letters.</summary>
     private static readonly Vector2 Margin = new(0.2f, 0.25f);
 
-    private static readonly Vector2 ShadowOffset = new(0, -0.06f);
+    /// <summary>In font sizes. All round the letters, so that white text is read across a white line too.</summary>
+    private static readonly Vector2[] ShadowOffsets =
+        [new(-0.06f, 0.05f), new(0.06f, 0.05f), new(-0.06f, -0.07f), new(0.06f, -0.07f)];
 
     private string text = "";
     private Fitting measuredWidth, measuredHeight, drawn;
@@ -63,8 +65,11 @@ public class Label : Graphic, IMeasured
         list.Texture = raster;
         if (Shadow is { } shadow)
         {
-            var below = Matrix3x2.CreateTranslation(Vector2.Round(ShadowOffset * block.FontSize * scale));
-            AddQuad(list, raster, toScreen * below, DrawList.Premultiplied(shadow, alpha * Color.A));
+            foreach (var offset in ShadowOffsets)
+            {
+                var aside = Matrix3x2.CreateTranslation(Vector2.Round(offset * block.FontSize * scale));
+                AddQuad(list, raster, toScreen * aside, DrawList.Premultiplied(shadow, alpha * Color.A));
+            }
         }
 
         AddQuad(list, raster, toScreen, DrawList.Premultiplied(Color, alpha));

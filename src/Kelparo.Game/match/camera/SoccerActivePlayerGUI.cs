@@ -32,6 +32,9 @@ public sealed partial class SoccerActivePlayerGUI : Component
     /// <summary>Kept over his head and at his feet.</summary>
     public UiRect overhead = null!, underfoot = null!;
 
+    /// <summary>Canvas units above the window's bottom edge, below which the charge is not shown in a close-up.</summary>
+    public float lowestUnderfoot;
+
     /// <summary>Radians a second, and canvas units.</summary>
     public float pointerSpeed = 3, pointerAmplitude = 3;
 
@@ -104,6 +107,7 @@ public sealed partial class SoccerActivePlayerGUI : Component
         pointer.Position = new Vector2(0, pointerAmplitude * MathF.Cos(time * pointerSpeed));
         Pin(overhead, PointerHeight);
         Pin(underfoot, height: 0);
+        underfoot.Position.Y = MathF.Max(underfoot.Position.Y, TSMatch.isCameraCloseLookState ? lowestUnderfoot : float.MinValue);
     }
 
     private static float Eased(float value, float target, float rate) => Maths.Lerp(value, target, rate * Time.Delta);

@@ -10,6 +10,9 @@ public static class FootballerMarker
 
     private const float RingRadius = 0.95f;
 
+    /// <summary>Canvas units. At a corner the kicker's feet are behind the minimap, and his charge must not be.</summary>
+    private const float AboveMinimap = 330;
+
     private static readonly Texture Arrowhead = new(40, 34, canvas =>
     {
         const string Outline = "M4 4h32L20 30z";
@@ -28,13 +31,14 @@ public static class FootballerMarker
         marker.animCurve = new FloatCurve((0.5f, 0.25f), (1, 1));
         marker.circleDirect = root.AddMesh("Direction", new Material(Shader.GroundMark), Ring);
 
-        marker.pointer = Art(Arrowhead).Sized(36, 30).At(Anchor.Bottom);
+        marker.pointer = Art(Arrowhead).Sized(48, 40).At(Anchor.Bottom);
         marker.overhead = Spot(
             marker.pointer,
-            ProperName(out marker.nameText, 27).Centred().Shadowed().Sized(320, 36).At(Anchor.Bottom, y: 34),
+            ProperName(out marker.nameText, 27).Centred().Shadowed().Sized(320, 36).At(Anchor.Bottom, y: 44),
             Box(out marker.cardimage, Color.Hex(0xFFD92E), radius: 3).Outlined(Theme.Night)
-                .Sized(18, 25).At(Anchor.Bottom, x: 33, y: 4));
-        marker.underfoot = Spot(ChargeBar(out marker.shootPower).At(Anchor.Top, y: 40));
+                .Sized(18, 25).At(Anchor.Bottom, x: 39, y: 10));
+        marker.underfoot = Spot(ChargeBar(out marker.shootPower).At(Anchor.Top, y: 48));
+        marker.lowestUnderfoot = AboveMinimap;
         marker.canvasGroup = new FadeGroup { TakesPointer = false };
         var whole = Layers(marker.overhead, marker.underfoot).Stretched().LeftToRight().With(marker.canvasGroup);
         marker.topGui = OnCanvas(root.AddChild("Canvas"), CanvasOrder, whole);
@@ -45,7 +49,7 @@ public static class FootballerMarker
     private static UiRect Spot(params IEnumerable<UiRect> children) => Layers(children).Sized(0).At(Anchor.BottomLeft);
 
     private static UiRect ChargeBar(out Picture level) =>
-        Box(Theme.Night.WithAlpha(0.8f), Picture.Round).Sized(124, 18).With(new FadeGroup { Alpha = 0 })
+        Box(Theme.Night.WithAlpha(0.8f), Picture.Round).Sized(140, 22).With(new FadeGroup { Alpha = 0 })
             .Holding(Box(out level, Theme.Gold, Picture.Round).Gradient(Color.Hex(0xFFE07A), Color.Hex(0xF5962A)).Stretched(3));
 
     private static void Ring(MeshBuilder mesh)

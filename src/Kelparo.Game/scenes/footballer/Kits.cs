@@ -12,11 +12,11 @@ public static class Kits
     private const float ClashLimit = 0.4f;
 
     /// <summary>The difference from the grass below which a shirt is lost against it.</summary>
-    private const float CamouflageLimit = 0.18f;
+    private const float CamouflageLimit = 0.275f;
 
     private static readonly Color Grass = Color.Hex(0x489C48);
 
-    private static readonly int[] KeeperShirts = [0xFF9A1F, 0x25E0D0, 0xF050C8, 0xEAF53A, 0x8A5BFF, 0x30343C];
+    private static readonly int[] KeeperShirts = [0xFF9A1F, 0x4FF0F0, 0xF050C8, 0xEAF53A, 0x8A5BFF, 0x30343C];
 
     /// <summary>Dresses an outfield player, whose kit already has his club's palette.</summary>
     /// <param name="rivalShirt">

@@ -19,6 +19,15 @@ public static class MatchArt
         canvas.Fill(outline, Theme.Gold);
     });
 
+    /// <summary>The ball on the minimap: a ringed spot, which no colour of shirt can be mistaken for.</summary>
+    public static readonly Texture BallDot = new(24, 24, canvas =>
+    {
+        canvas.Stroke(Brush.Disc(12, 12, 9.5f), Theme.Night, 4.4f);
+        canvas.Stroke(Brush.Disc(12, 12, 9.5f), Color.White, 2.4f);
+        canvas.FillOval(12, 12, 4.6f, 4.6f, Theme.Night);
+        canvas.FillOval(12, 12, 3.4f, 3.4f, Color.White);
+    });
+
     /// <summary>Spokes of light that fade outward, white, to be tinted and turned.</summary>
     public static readonly Texture Rays = new(100, 100, canvas =>
     {

@@ -9,13 +9,11 @@ public static class MatchBanners
     private const float Rise = 120, Clearance = 90;
 
     /// <summary>A goal's banner leaves by itself, before the longest celebration is over.</summary>
-    private const float GoalSeconds = 6;
+    private const float GoalSeconds = 7.5f;
 
     public static UiRect Intro(out GamePlayIntro banner)
     {
         banner = new GamePlayIntro();
-        var skip = Pill(MatchControls.KeyCap("Space", width: 84), Note("SKIP_HINT").Tinted(Theme.Ink))
-            .Padded(22, 0).High(52).Backed(MatchDisplay.Plate, Picture.Round).At(Anchor.Bottom, y: -68);
         return Banner(banner, Row(
                 ClubCards.Crest(out banner.myPanel, 170),
                 ProperName(out banner.playerTeamName, 44).Grow(),
@@ -23,7 +21,7 @@ public static class MatchBanners
                     .Spaced(0).Packed(Align.Centre).Padded(20, 0).Sized(380, 140).Backed(Theme.Night, 18),
                 ProperName(out banner.enemyTeamName, 44).Aligned(Align.End).Grow(),
                 ClubCards.Crest(out banner.enemyPanel, 170))
-            .Sized(1640, 220).LeftToRight().Holding(skip));
+            .Sized(1640, 220).LeftToRight().Holding(SkipHint()));
     }
 
     public static UiRect Goal(out GameGoalInfo banner)
@@ -36,7 +34,7 @@ public static class MatchBanners
                 Box(Theme.Line, radius: 0).Sized(Theme.LineWidth, 130),
                 Icon(Icons.Ball, 56),
                 ProperName(out banner.winTeamName, Theme.TitleSize).Grow())
-            .Sized(1220, 220));
+            .Sized(1220, 220).Holding(SkipHint()));
 
         // It takes the place of the usual entrance, and has the exit built in.
         var fade = plate.SceneObject.Get<FadeGroup>()!;
@@ -85,6 +83,9 @@ public static class MatchBanners
             .Backed(Theme.Panel, 28).Gradient(Color.Hex(0x1B3052).WithAlpha(0.96f), MatchDisplay.Plate).Outlined(Theme.Gold, 3)
             .With(fade).With(banner.myAnimator).With(banner);
     }
+
+    private static UiRect SkipHint() => Pill(MatchControls.KeyCap("Space", width: 84), Note("SKIP_HINT").Tinted(Theme.Ink))
+        .Padded(22, 0).High(52).Backed(MatchDisplay.Plate, Picture.Round).At(Anchor.Bottom, y: -68);
 
     private static void Enter(UiRect plate, FadeGroup fade, float progress) =>
         (fade.Alpha, plate.Shift.Y) = (Ease.Out(progress), -Rise * (1 - Ease.OutBack(progress)));

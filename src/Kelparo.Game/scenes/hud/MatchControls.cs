@@ -6,17 +6,17 @@ namespace Kelparo.Game;
 /// <summary>The on-screen stick and buttons, each showing the keys that work it.</summary>
 public static class MatchControls
 {
-    private const float BaseSize = 260, KnobSize = 112, KnobTravel = 74;
+    private const float BaseSize = 230, KnobSize = 84, KnobTravel = 54;
     private const float PressedScale = 0.92f;
 
-    private static readonly Vector2 StickCentre = new(230, 220), TapZone = new(640, 600);
+    private static readonly Vector2 StickCentre = new(190, 180), TapZone = new(640, 600);
 
     public static UiRect Stick(KeyboardControls keyboard)
     {
         var stick = keyboard.stick = new JoystickInput { stickRange = KnobTravel };
         var pad = Disc(MatchDisplay.Glass, BaseSize).Outlined(Theme.Ink.WithAlpha(0.4f), 3).Named("Stick")
             .Holding(Direction(Key.D, 0), Direction(Key.W, 90), Direction(Key.A, 180), Direction(Key.S, 270))
-            .Holding(Disc(Theme.Ink, KnobSize).Gradient(Theme.Ink, Color.Hex(0xC3CEDF)).Out(out stick.stick))
+            .Holding(Disc(Theme.Ink.WithAlpha(0.55f), KnobSize).Outlined(Theme.Ink, 3).Out(out stick.stick))
             .Out(out stick.joyStickBase).With(stick);
         return Layers(CentredAt(pad, Anchor.BottomLeft, StickCentre))
             .Named("Tap zone").At(Anchor.BottomLeft).Sized(TapZone.X, TapZone.Y).With(new JoystickValidTapZone { stick = stick });
@@ -26,9 +26,9 @@ public static class MatchControls
     public static UiRect Buttons(GameMenu menu, KeyboardControls keyboard)
     {
         return Layers(
-            Button(GameButtonType.B_Button, Key.Z, Key.J, Theme.Action, 152, new(-378, 126), "Attack", out menu.passText),
-            Button(GameButtonType.A_Button, Key.X, Key.K, Theme.Forward, 190, new(-170, 180), "Tackle", out menu.attackText),
-            Button(GameButtonType.C_Button, Key.C, Key.L, Theme.Defender, 140, new(-326, 308), "Switch", out menu.crossText))
+            Button(GameButtonType.B_Button, Key.Z, Key.J, Theme.Action, 140, new(-316, 104), "Attack", out menu.passText),
+            Button(GameButtonType.A_Button, Key.X, Key.K, Theme.Forward, 164, new(-136, 136), "Tackle", out menu.attackText),
+            Button(GameButtonType.C_Button, Key.C, Key.L, Theme.Defender, 132, new(-256, 264), "Switch", out menu.crossText))
             .Stretched();
 
         UiRect Button(

@@ -76,7 +76,7 @@ public static class MatchDisplay
         Vector2 size = new Vector2(GameMenu.MinimapSize.Y, GameMenu.MinimapSize.X) * MinimapScale;
         menu.playerMinimap = Dots();
         menu.enemyMinimap = Dots();
-        Disc(Color.White, 50).Outlined(Theme.Gold, 12).Out(out menu.ballMinimap);
+        Icon(MatchArt.BallDot, 120).Out(out menu.ballMinimap);
         Picture[] dots = [.. menu.enemyMinimap, .. menu.playerMinimap, menu.ballMinimap];
         return Box(Glass, 14).Named("Minimap").Sized(size.X + 22, size.Y + 22).Holding(
             Art(MatchArt.PitchLines).Sized(size.X, size.Y),
@@ -96,7 +96,7 @@ public static class MatchDisplay
         fade.image.Rect.Holding(
             Box(chalk, radius: 0).Wide(lineWidth).Set<UiRect>(line => (line.AnchorMin.Y, line.AnchorMax.Y) = (0, 1)),
             Disc(Theme.Panel, circle).Outlined(chalk, lineWidth)
-                .Holding(Icon(Icons.Ball, 120).Tinted(Theme.Gold).At(Anchor.Centre, y: 90)));
+                .Holding(Icon(Icons.Ball, 120).Tinted(Theme.Gold).At(Anchor.Centre, y: 112)));
         return curtain;
     }
 

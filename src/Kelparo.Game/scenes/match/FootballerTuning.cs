@@ -33,6 +33,15 @@ public static class FootballerTuning
     /// </summary>
     public const double ShortestPass = 2, LongestPass = 28;
 
+    /// <summary>
+    /// People tap the pass button, and a tap has little over two fifths of the full force. With the computer's figures it
+    /// dies after 7 m and half of such passes are lost; with these it rolls 13 m, and a full pass 47 m.
+    /// </summary>
+    public const double HumanPassForce = 23, HumanFullCharge = 0.55;
+
+    /// <summary>Metres: the true ends of that range, within which the assist looks for the team-mate who was meant.</summary>
+    public const double HumanShortestPass = 8, HumanLongestPass = 47;
+
     /// <summary>A full lofted kick lands 44 m away. It is driven, because a floated cross is too hard to meet.</summary>
     public const double LoftedForce = 26, LoftedLift = 0.73;
 
@@ -55,5 +64,13 @@ public static class FootballerTuning
         footballer.shootKickTotalBallForce = ShotForce;
         footballer.shootickHeightBallForce = ShotLift;
         footballer.throwInBallForce = isKeeper ? KeeperThrowForce : ThrowForce;
+    }
+
+    /// <summary>For the outfield players of the human's side.</summary>
+    public static void SuitToFingers(TSSoccerPlayer footballer)
+    {
+        footballer.actionLoadMaxDuration = HumanFullCharge;
+        footballer.passDistance = new(HumanShortestPass, HumanLongestPass);
+        footballer.passKickTotalBallForce = HumanPassForce;
     }
 }

@@ -6,9 +6,9 @@ namespace Kelparo.Game;
 public static class MatchView
 {
     /// <summary>
-    /// Degrees from straight down: low enough to see a footballer's stride, high enough to see 35 m across the pitch.
+    /// Degrees from straight down: low enough to see a footballer's stride, high enough to see 42 m across the pitch.
     /// </summary>
-    private const float Tilt = 58;
+    private const float Tilt = 61;
 
     /// <summary>
     /// Metres. Without perspective it matters only to how far the view swings when the camera tilts for a corner.
@@ -19,7 +19,7 @@ public static class MatchView
     private const float Headroom = 1.5f;
 
     /// <summary>How far the middle of the picture may go toward a goal, the near touch line and the far one.</summary>
-    private const float EndLimit = 46.5f, NearLimit = -27, FarLimit = 33;
+    private const float EndLimit = 45, NearLimit = -23.5f, FarLimit = 30;
 
     public static Template<DebugWeightInfo> WishPanel { get; } = new(DebugWeightInfo.TemplateName, root =>
     {
@@ -39,17 +39,17 @@ public static class MatchView
         var camera = eye.Add(new Camera { FieldOfView = 42 });
         var follower = eye.Add(new PlayerCamera
         {
-            size = 9.4f,
+            size = 10.2f,
             angle = new Vector3(-Tilt, 0, 0),
             shift = new Vector3(0, Headroom - behind, -Height),
-            lerpFactor = 4.5f,
+            lerpFactor = 3.8f,
             clampXAxes = new Vector2(-EndLimit, EndLimit),
             clampYAxes = new Vector2(NearLimit - behind, FarLimit - behind),
             cameraShiftFreeKick = new Vector2(7.5f, -3.3f),
             cameraLockAtFreeKick = 4.8f,
             penaltyTrebune = nearStands,
         });
-        eye.Add(new GoalwardLook { playerCamera = follower, lead = 7, from = 10, to = 32 });
+        eye.Add(new CameraLead { playerCamera = follower });
         eye.Transform.Position = follower.shift;
         return camera;
     }

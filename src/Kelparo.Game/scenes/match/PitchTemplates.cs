@@ -5,8 +5,12 @@ public static class PitchTemplates
 {
     public static Template<TSBall> Ball { get; } = new("Ball", BuildBall);
 
-    public static Template<TSSoccerPlayer> Footballer { get; } =
-        new("Footballer", root => BuildFootballer(root, isKeeper: false));
+    public static Template<TSSoccerPlayer> Footballer { get; } = new("Footballer", root =>
+    {
+        TSSoccerPlayer footballer = BuildFootballer(root, isKeeper: false);
+        FootballerTuning.SuitToFingers(footballer);
+        return footballer;
+    });
 
     public static Template<TSSoccerPlayer> ComputerFootballer { get; } = new("Footballer", root =>
     {
