@@ -86,7 +86,9 @@ public sealed class MatchViewTests
             var (home, away) = Kits.ShirtsOf(homeColours, awayColours);
             Kits.DressKeeper(keeper, home, away);
             var fromKeeper = MathF.Min(Kits.Difference(Kits.ShirtOf(keeper), home), Kits.Difference(Kits.ShirtOf(keeper), away));
-            Assert.True(Kits.Difference(home, away) > 0.39f && fromKeeper > 0.3f, $"{homeColours} against {awayColours}");
+            var fromGrass = new[] { home, away, Kits.ShirtOf(keeper) }.Min(shirt => Kits.Difference(shirt, Color.Hex(0x489C48)));
+            Assert.True(Kits.Difference(home, away) > 0.39f && fromKeeper > 0.3f && fromGrass > 0.25f,
+                $"{homeColours} against {awayColours}");
         }
     }
 

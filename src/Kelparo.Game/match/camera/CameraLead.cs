@@ -12,14 +12,14 @@ public sealed class CameraLead : Component
     /// <summary>Metres toward the goal under attack: in midfield, and with either goal in sight.</summary>
     private const float MidfieldLead = 2.5f, EndLead = 8.5f;
 
-    /// <summary>Metres from the halfway line between which the one lead grows into the other.</summary>
+    /// <summary>Metres from the halfway line between which the figures for midfield grow into those for the ends.</summary>
     private const float MidfieldEnds = 12, EndBegins = 30;
 
-    /// <summary>Metres toward the middle of the pitch for each metre that the ball is away from it.</summary>
-    private const float Inward = 0.17f;
+    /// <summary>Metres inward for each metre off the long axis; more near a goal, to lift it above the buttons.</summary>
+    private const float MidfieldInward = 0.15f, EndInward = 0.45f;
 
     /// <summary>The greatest lead along the pitch as a share of the picture's width, and across it in metres.</summary>
-    private const float WidestShare = 0.25f, FarthestAcross = 6.5f;
+    private const float WidestShare = 0.25f, FarthestAcross = 7.5f;
 
     /// <summary>Seconds of a loose ball's course that are looked along.</summary>
     private static readonly Fixed Foresight = 0.5;
@@ -54,8 +54,9 @@ public sealed class CameraLead : Component
     {
         var spot = ball.center.ToVector2();
         var forward = -(TSMatch.ballOwner ?? TSMatch.lastBallOwner)?.team.currentSide ?? 0;
-        var along = float.Lerp(MidfieldLead, EndLead, Maths.InverseLerp(MidfieldEnds, EndBegins, MathF.Abs(spot.X)));
-        var wanted = new Vector2(forward * along, -spot.Y * Inward);
+        var nearGoal = Maths.InverseLerp(MidfieldEnds, EndBegins, MathF.Abs(spot.X));
+        var wanted = new Vector2(
+            forward * float.Lerp(MidfieldLead, EndLead, nearGoal), -spot.Y * float.Lerp(MidfieldInward, EndInward, nearGoal));
         if (TSMatch.ballOwner is null)
         {
             wanted += ball.GetBallPositionAt(TSMatch.totalTime + Foresight).XY.ToVector2() - spot;

@@ -6,8 +6,8 @@ namespace Kelparo.Game;
 /// </summary>
 public sealed partial class SoccerActivePlayerGUI : Component
 {
-    /// <summary>Metres above the grass at which the pointer hangs.</summary>
-    private const float PointerHeight = 2.05f;
+    /// <summary>Metres above the grass at which the pointer hangs; at a throw-in it makes room for the ball.</summary>
+    private const float PointerHeight = 2.05f, PointerHeightAtThrowIn = 2.55f;
 
     /// <summary>Canvas units below its place from which the name rises.</summary>
     private const float NameDrop = 30;
@@ -105,7 +105,7 @@ public sealed partial class SoccerActivePlayerGUI : Component
         powerShowTime -= Time.Delta;
         time += Time.Delta;
         pointer.Position = new Vector2(0, pointerAmplitude * MathF.Cos(time * pointerSpeed));
-        Pin(overhead, PointerHeight);
+        Pin(overhead, TSMatch.gameState == GameState.SideKick ? PointerHeightAtThrowIn : PointerHeight);
         Pin(underfoot, height: 0);
         underfoot.Position.Y = MathF.Max(underfoot.Position.Y, TSMatch.isCameraCloseLookState ? lowestUnderfoot : float.MinValue);
     }

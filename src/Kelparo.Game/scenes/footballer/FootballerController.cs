@@ -19,7 +19,7 @@ public static class FootballerController
 
     private static readonly int[] UpperBody = [.. Enumerable.Range((int)Bone.Spine, Bone.RightHand - Bone.Pelvis)];
 
-    public static AnimatorController Outfield { get; } = Build(Posture.Standing, HandClips.HoldOverhead);
+    public static AnimatorController Outfield { get; } = Build(Posture.Alert, HandClips.HoldOverhead);
 
     public static AnimatorController Keeper { get; } = Build(Posture.Ready, HandClips.Hold);
 

@@ -11,12 +11,12 @@ public static class Kits
     /// <summary>The <see cref="Difference"/> below which two shirts could be mistaken for each other at a glance.</summary>
     private const float ClashLimit = 0.4f;
 
-    /// <summary>The difference from the grass below which a shirt is lost against it.</summary>
+    /// <summary>The difference from the grass below which a shirt is lost against it, as teal and dark green are.</summary>
     private const float CamouflageLimit = 0.275f;
 
     private static readonly Color Grass = Color.Hex(0x489C48);
 
-    private static readonly int[] KeeperShirts = [0xFF9A1F, 0x4FF0F0, 0xF050C8, 0xEAF53A, 0x8A5BFF, 0x30343C];
+    private static readonly int[] KeeperShirts = [0xFF9A1F, 0x14E8E8, 0xF050C8, 0xEAF53A, 0x8A5BFF, 0x30343C];
 
     /// <summary>Dresses an outfield player, whose kit already has his club's palette.</summary>
     /// <param name="rivalShirt">

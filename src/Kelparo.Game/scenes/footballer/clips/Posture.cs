@@ -17,6 +17,11 @@ public readonly record struct Posture(
         At(0, 0, 0.965f), new(2), new(3), new(-2), new(-3, 11, 22), new(-3, 11, 22),
         new(0.05f, 0.14f, Turn: 12), new(-0.04f, -0.14f, Turn: -14));
 
+    /// <summary>An outfield player waiting for the ball, one foot ahead: upright, he is only a post from the side.</summary>
+    public static readonly Posture Alert = new(
+        At(-0.02f, 0, 0.925f), new(8, 0, -10), new(6, 0, 8), new(-11), new(-14, 19, 52), new(6, 19, 58),
+        new(0.17f, 0.17f, Turn: 8), new(-0.17f, -0.18f, Turn: -26));
+
     /// <summary>A keeper on his toes with his hands out.</summary>
     public static readonly Posture Ready = new(
         At(-0.06f, 0, 0.87f), new(16), new(10), new(-22), new(28, 24, 58, 0), new(28, 24, 58, 0),
