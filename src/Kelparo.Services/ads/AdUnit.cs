@@ -5,8 +5,6 @@ namespace Kelparo.Services;
 /// <param name="artwork">What the unit shows; with none, every load fails.</param>
 public class AdUnit(Component owner, ITemplate<AdView>? artwork)
 {
-    private const float LoadSeconds = 0.2f;
-
     private Routine? loading;
     private AdView? view;
 
@@ -50,7 +48,8 @@ public class AdUnit(Component owner, ITemplate<AdView>? artwork)
 
     private IEnumerator<Wait> Fetch()
     {
-        yield return Wait.RealSeconds(LoadSeconds);
+        // The artwork is our own, so it is there by the next frame; any later and an interstitial would cut into the menu.
+        yield return Wait.Frame;
         IsLoaded = artwork is not null;
         (IsLoaded ? Loaded : Failed)?.Invoke();
     }
