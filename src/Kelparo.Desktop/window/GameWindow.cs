@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
     private readonly MultisampleTarget smoothed;
+    private string shownScene = "";
 
     /// <param name="waitsForDisplay">Whether a finished frame waits for the display's next refresh.</param>
     public GameWindow(int width = 1280, int height = 720, bool waitsForDisplay = true)
@@ -113,8 +114,22 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    /// <summary>A pause is not felt while the picture changes anyway, and it leaves a match nothing old to collect.</summary>
+    private void TidyMemoryBetweenScenes()
+    {
+        if (shownScene == Scenes.Active.Name)
+        {
+            return;
+        }
+
+        shownScene = Scenes.Active.Name;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReleaseFreedMemory();
+    }
+
     private void Paint()
     {
+        TidyMemoryBetweenScenes();
         Raylib.BeginDrawing();
         var hasScenery = Camera.Main is not null && Stage.Renderers.Count > 0;
         if (hasScenery)

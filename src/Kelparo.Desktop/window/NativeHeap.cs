@@ -14,11 +14,26 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var address))
+        if (TryFind("mallopt", out var address))
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
             setOption(TrimThreshold, 64 * Megabyte);
             setOption(MapThreshold, 4 * Megabyte);
         }
+    }
+
+    /// <summary>Gives the system back what is free now, which would otherwise grow a little with every match.</summary>
+    public static void ReleaseFreedMemory()
+    {
+        if (TryFind("malloc_trim", out var address))
+        {
+            ((delegate* unmanaged<nuint, int>)address)(0);
+        }
+    }
+
+    private static bool TryFind(string function, out nint address)
+    {
+        address = 0;
+        return NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out address);
     }
 }

@@ -65,7 +65,7 @@ public sealed class PopUpTests : IDisposable
         game.Tap(Key.Escape);
         Manager.HideAll();
         Assert.Equal((2, 0), (PopUpManager.GetPopUpsCount(), backs));
-        Assert.Same(loading.myCanvas, Canvas.All[^1]);
+        Assert.Same(loading.myCanvas, Canvas.All.Last(canvas => canvas.SceneObject.Get<PopUpWindow>() is not null));
 
         loading.isLoading = false;
         game.RunFrame();
