@@ -16,7 +16,8 @@ var tools = new RootCommand("Kelparo's development tools.")
 var call = tools.Parse(args);
 if (call.Errors.Count > 0)
 {
-    Console.Error.WriteLine($"dev: {call.Errors[0].Message} Try ./dev --help.");
+    var complaint = call.UnmatchedTokens.Count > 0 ? $"Unknown argument '{call.UnmatchedTokens[0]}'." : call.Errors[0].Message;
+    Console.Error.WriteLine($"dev: {complaint} Try ./dev --help.");
     return 2;
 }
 
