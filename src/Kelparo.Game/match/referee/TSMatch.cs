@@ -83,8 +83,10 @@ public sealed partial class TSMatch : SimComponent
     /// <summary>Counts the step and, in live play, watches the lines.</summary>
     public void UpdateStep(Fixed time, Fixed deltaTime)
     {
-        bool isAimedKick = _gameState is GameState.Freekick or GameState.Cornerkick;
-        isCameraCloseLookState = _gameState == GameState.Penalty || (isAimedKick && ballOwner?.team == playerTeam);
+        // A kick with nobody on the ball is nobody's, even while no side has registered as the local one.
+        bool isOurAimedKick = (_gameState is GameState.Freekick or GameState.Cornerkick)
+            && ballOwner is { } kicker && kicker.team == playerTeam;
+        isCameraCloseLookState = _gameState == GameState.Penalty || isOurAimedKick;
 
         _totalFrames++;
         _totalTime += deltaTime;
