@@ -39,6 +39,14 @@ public class TSMathHelperTests
     }
 
     [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(90, 0, 1)]
+    [InlineData(180, -1, 0)]
+    [InlineData(270, 0, -1)]
+    public void The_four_axes_have_exact_directions(int angle, int x, int y) =>
+        Assert.Equal(new FixedVector2(x, y), GetDirect(angle));
+
+    [Theory]
     [InlineData(0, 175, 1, 87.5, 1)]
     [InlineData(0, 175, 0, 267.5, -1)]
     [InlineData(0, 90, -1, 45, 1)]

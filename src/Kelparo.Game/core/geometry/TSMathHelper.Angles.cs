@@ -10,9 +10,12 @@ public static partial class TSMathHelper
     public static FixedVector2 FastNormilize(FixedVector2 vector2, Fixed magnitude) =>
         magnitude < Fixed.Epsilon ? vector2.Normalized : vector2 / magnitude;
 
+    /// <summary>The unit direction of an angle; the four axes come out exact.</summary>
     public static FixedVector2 GetDirect(Fixed eularAngle)
     {
-        (Fixed sin, Fixed cos) = Fixed.SinCos(eularAngle * Fixed.DegToRad);
+        // π times a whole number of degrees is exact, so a right angle divides down to exactly π/2, where the
+        // rounded degree-to-radian factor would miss it by a few units.
+        (Fixed sin, Fixed cos) = Fixed.SinCos(eularAngle * Fixed.Pi / 180);
         return new FixedVector2(cos, sin);
     }
 
