@@ -32,6 +32,27 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void ThePopUpsOfTheBreakThePauseAndTheEndShowTheDisplaysClock()
+    {
+        Game.SkipToHalfTime();
+        Assert.Equal(("45:00   +3", "45:00   +3"), (Display.timer.Text, Scenes.Find<PopUpGamePlayOption>()!.timer.Text));
+
+        match.Theirs.isIntroSkip = true;
+        Game.Click("Second Half");
+        Game.KickOff();
+        TSMatch.matchTime = 48 * 60 + 120;
+        Game.RunFrame(Time.FixedStep);
+        Game.Click("Pause");
+        Assert.StartsWith("47:0", Display.timer.Text);
+        Assert.Equal(Display.timer.Text, Scenes.Find<PopUpGamePlayOption>()!.timer.Text);
+
+        Game.Click("Resume");
+        Game.SkipToFullTime(1, 0);
+        Game.Settle();
+        Assert.Equal(("90:00   +3", "90:00   +3"), (Display.timer.Text, Scenes.Find<PopUpEndGame>()!.timer.Text));
+    }
+
+    [Fact]
     public void TheButtonsSayWhatTheyDoWithTheBallAndWithout()
     {
         match.GiveBall(match.Ours, -20, 0);

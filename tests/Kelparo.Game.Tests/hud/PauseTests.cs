@@ -44,7 +44,7 @@ public sealed class PauseTests
         game.Tap(Key.Escape);
 
         game.RunFor(30);
-        Assert.True(game.IsOpen(Pause) && game.Shows("45:00"));
+        Assert.StartsWith("45:00   +", Scenes.Find<PopUpGamePlayOption>()!.timer.Text);
 
         match.Theirs.isIntroSkip = true;
         game.Click("Second Half");

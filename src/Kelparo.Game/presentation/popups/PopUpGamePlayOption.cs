@@ -58,13 +58,6 @@ public sealed class PopUpGamePlayOption : ScorePopUp
         base.Fill();
         MatchTimeState period = TSMatch.matchTimeState;
         resumeText.Text = LocalizationController.GetStr(period == MatchTimeState.MatchHalfPause ? "Second Half" : "Resume");
-        timer.Text = period switch
-        {
-            MatchTimeState.MatchStarting => "00:00",
-            MatchTimeState.FirstHalfAdditional or MatchTimeState.MatchHalfPause => "45:00",
-            MatchTimeState.SecondHalfAdditional or MatchTimeState.MatchEnd => "90:00",
-            _ => timer.Text,
-        };
     }
 
     private static void KeepEnergy()

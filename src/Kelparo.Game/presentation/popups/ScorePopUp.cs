@@ -16,6 +16,8 @@ public abstract class ScorePopUp : RefilledPopUp
         playerTeamName.Text = GameController.clubManagment.GetMyClubName();
         enemyTeamName.Text = theirs.clubGameData.data.clubnameinthegame;
         (scoreMe.Text, scoreEnemy.Text) = ($"{ours.score}", $"{theirs.score}");
-        timer.Text = ClockFace.Of(TSMatch.matchTime.ToInt());
+
+        // The display restarts the second half at 45:00 and shows added time apart, which the raw clock would not.
+        timer.Text = Scenes.Find<GameMenu>()?.timer.Text ?? ClockFace.Of(TSMatch.matchTime.ToInt());
     }
 }
