@@ -59,7 +59,11 @@ public sealed class DisplayTests : IDisposable
         Game.RunUntil(() => Game.Shows("Shoot") && Game.Shows("Pass") && Game.Shows("Cross"), timeoutSeconds: 2);
 
         match.GiveBall(match.Theirs, 20, 25);
-        Game.RunUntil(() => Game.Shows("Tackle") && Game.Shows("Attack") && Game.Shows("Switch"), timeoutSeconds: 2);
+        Game.RunUntil(() => !TSMatch.playerTeam.isBallControllState, timeoutSeconds: 2);
+        Game.RunFrame(Time.FixedStep);
+
+        // Z tackles standing, X slides in.
+        Assert.Equal(("Tackle", "Slide", "Switch"), (Display.passText.Text, Display.attackText.Text, Display.crossText.Text));
     }
 
     [Theory]

@@ -45,8 +45,8 @@ public sealed partial class GameMenu
         if (isBallControllState != TSMatch.playerTeam.isBallControllState)
         {
             isBallControllState = !isBallControllState;
-            attackText.Text = LocalizationController.GetStr(isBallControllState ? "Shoot" : "Tackle");
-            passText.Text = LocalizationController.GetStr(isBallControllState ? "Pass" : "Attack");
+            attackText.Text = LocalizationController.GetStr(isBallControllState ? "Shoot" : "Slide");
+            passText.Text = LocalizationController.GetStr(isBallControllState ? "Pass" : "Tackle");
             crossText.Text = LocalizationController.GetStr(isBallControllState ? "Cross" : "Switch");
         }
     }

@@ -26,8 +26,8 @@ public static class MatchControls
     public static UiRect Buttons(GameMenu menu, KeyboardControls keyboard)
     {
         return Layers(
-            Button(GameButtonType.B_Button, Key.Z, Key.J, Theme.Action, 140, new(-316, 104), "Attack", out menu.passText),
-            Button(GameButtonType.A_Button, Key.X, Key.K, Theme.Forward, 164, new(-136, 136), "Tackle", out menu.attackText),
+            Button(GameButtonType.B_Button, Key.Z, Key.J, Theme.Action, 140, new(-316, 104), "Tackle", out menu.passText),
+            Button(GameButtonType.A_Button, Key.X, Key.K, Theme.Forward, 164, new(-136, 136), "Slide", out menu.attackText),
             Button(GameButtonType.C_Button, Key.C, Key.L, Theme.Defender, 132, new(-256, 264), "Switch", out menu.crossText))
             .Stretched();
 
