@@ -57,6 +57,26 @@ public sealed class VoicePackTests : OnlineTest
         Assert.Equal("Arabic", Load(game, "arabic"));
     }
 
+    [Theory]
+    [InlineData(LocalizationController.English, true)]
+    [InlineData(LocalizationController.Arabic, false)]
+    public void A_failed_pack_stops_the_ring_and_gives_the_bare_report_only_in_English(string language, bool isReportShown)
+    {
+        using var game = new HeadlessGame();
+        Prefs.SetString(LocalizationController.LanguageKey, language);
+        game.GoHome();
+
+        var popUp = PopUpManager.ShowLoading();
+        game.RunFor(0.5f);
+        Assert.True(popUp.loadingBar.SceneObject.IsActive);
+        LoadAssets.ShowError("CONNECTION : OFFLINE");
+        game.RunFor(0.5f);
+
+        Assert.True(game.Shows("VOICE_UNAVAILABLE"));
+        Assert.Equal(isReportShown, game.ShownTexts.Any(text => text.Contains("CONNECTION : OFFLINE")));
+        Assert.False(popUp.loadingBar.SceneObject.IsActive);
+    }
+
     [Fact]
     public void The_plain_and_the_typed_load_hand_over_the_main_asset()
     {

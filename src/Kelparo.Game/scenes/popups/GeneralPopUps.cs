@@ -54,6 +54,10 @@ public static class GeneralPopUps
         {
             apology.SceneObject.SetActive(popUp.isError);
             (popUp.text.FontSize, popUp.text.IsBold) = popUp.isError ? (20, false) : (Theme.BodySize, true);
+
+            // The report is in English whatever the language, and a turning ring would promise that more is coming.
+            popUp.text.SceneObject.SetActive(!popUp.isError || LocalizationController.Instance.isEnglishSysLang);
+            popUp.loadingBar.SceneObject.SetActive(!popUp.isError);
         });
     }
 
