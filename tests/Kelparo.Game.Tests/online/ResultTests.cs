@@ -89,6 +89,22 @@ public sealed class ResultTests : OnlineTest
     }
 
     [Fact]
+    public void A_result_that_the_service_does_not_know_counts_once_and_the_player_is_told_it_was_not_paid()
+    {
+        using var game = HeadlessGame.Online(dataFolder: Folder);
+        KickOff(game);
+        Prefs.SetString(MatchRoom.RoomIdKey, "a room of another account");
+
+        SendResult(2, 1);
+        Backend.TryRestartSendMatchData();
+        game.WaitForBackend();
+        game.Settle();
+
+        Assert.Equal((2, 100, false), (Day, Backend.coins, MBackendServerController.IsResultPending));
+        Assert.Single(Scenes.FindAll<PopUpMesseage>(), popUp => popUp.messeage.Text == LocalizationController.GetStr("RESULT_NOT_COUNTED"));
+    }
+
+    [Fact]
     public void A_second_press_of_play_that_reaches_the_service_does_not_cost_the_match_its_coins()
     {
         using var game = HeadlessGame.Online(dataFolder: Folder);

@@ -62,7 +62,12 @@ public partial class MBackendServerController
         if (errors?.GetText("MATCH") == "UNKNOWN")
         {
             // This account never started that match, so no resend can help, and a waiting result bars the next match.
-            EnterResult(MatchResult.Stored.HostGoals, MatchResult.Stored.InvitedGoals);
+            // The service neither settled nor paid it, which the player must hear of, as the table counts it all the same.
+            if (IsResultPending)
+            {
+                EnterResult(MatchResult.Stored.HostGoals, MatchResult.Stored.InvitedGoals);
+                PopUpManager.ShowMessage("RESULT_NOT_COUNTED");
+            }
         }
         else if (HasErrors(errors))
         {
