@@ -13,6 +13,10 @@ internal static class GeneralPopUpShots
     public static void PopUpMesseagePromoted(HeadlessGame game) =>
         Over(game, () => PopUpManager.ShowMessage("PROMOTED_NEXT_LEAGUE", nameof(PopUpMesseagePromoted)));
 
+    /// <summary>A result that the service had no record of, as after a switch of account.</summary>
+    [Shot]
+    public static void ResultNotCounted(HeadlessGame game) => Over(game, () => PopUpManager.ShowMessage("RESULT_NOT_COUNTED"));
+
     [Shot]
     public static void PopUpMesseageYesNo(HeadlessGame game) => Over(game, () => PopUpManager.Ask("LOW_ENERGY", () => { }));
 
