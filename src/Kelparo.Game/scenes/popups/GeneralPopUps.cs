@@ -49,15 +49,15 @@ public static class GeneralPopUps
     /// <summary>Only a commentator's download fails here. What that means to the player goes above the bare report.</summary>
     private static UiRect LoadingDialog(PopUpLoading popUp)
     {
-        UiRect apology = Paragraph("VOICE_UNAVAILABLE").Bold();
-        return Dialog(760, Spinner(out popUp.loadingBar), apology, Progress(popUp, "Sync")).Refreshed(() =>
+        UiRect apology = Paragraph("VOICE_UNAVAILABLE").Bold(), ring = Spinner(out popUp.loadingBar);
+        return Dialog(760, ring, apology, Progress(popUp, "Sync")).Refreshed(() =>
         {
             apology.SceneObject.SetActive(popUp.isError);
             (popUp.text.FontSize, popUp.text.IsBold) = popUp.isError ? (20, false) : (Theme.BodySize, true);
 
             // The report is in English whatever the language, and a turning ring would promise that more is coming.
             popUp.text.SceneObject.SetActive(!popUp.isError || LocalizationController.Instance.isEnglishSysLang);
-            popUp.loadingBar.SceneObject.SetActive(!popUp.isError);
+            ring.SceneObject.SetActive(!popUp.isError);
         });
     }
 
