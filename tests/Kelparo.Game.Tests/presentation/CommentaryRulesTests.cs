@@ -132,6 +132,41 @@ public class CommentaryRulesTests
         Assert.Equal(Line.BackToKeeper, Voice.playNextSound);
     }
 
+    [Fact]
+    public void ALineHeardInTheLast20SecondsOfPlayIsNotTakenUpAgainUnlessAGoalACardAHalfOrTheEndCallsForIt()
+    {
+        using var match = new StagedMatch();
+        List<int> heard = [];
+        void Say(bool isForce, params int[] lines)
+        {
+            foreach (var line in lines)
+            {
+                Voice.commentator.Stop();
+                Voice.PlaySoundNow(line, priority: 3, isForce);
+                match.Game.RunFrame();
+                if (Voice.commentator.IsPlaying && Voice.prevSoundID == line)
+                {
+                    heard.Add(line);
+                }
+            }
+        }
+
+        Say(isForce: false, Line.DeepInAttack, Line.DefenceStretched, Line.DeepInAttack, Line.DefenceStretched);
+        Say(isForce: true, Line.Corner, Line.Corner);
+        Say(isForce: true, Line.Goal, Line.Goal, Line.RedCard, Line.RedCard, Line.FinalWhistle, Line.FinalWhistle);
+        Assert.Equal(
+            [
+                Line.DeepInAttack, Line.DefenceStretched, Line.Corner,
+                Line.Goal, Line.Goal, Line.RedCard, Line.RedCard, Line.FinalWhistle, Line.FinalWhistle,
+            ],
+            heard);
+
+        heard.Clear();
+        match.Game.RunFor(20);
+        Say(isForce: false, Line.DeepInAttack);
+        Assert.Equal([Line.DeepInAttack], heard);
+    }
+
     private static void Look()
     {
         for (var frame = 0; frame < 10; frame++)

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Kelparo.Game;
 
 /// <summary>
@@ -14,6 +16,17 @@ public sealed partial class Commentator : Component
 
     private const int CrowdAnswersOneIn = 3;
 
+    /// <summary>Seconds of play before a line may be heard again, so that two remarks cannot take turns for long.</summary>
+    private const float SecondsBeforeRepeating = 20;
+
+    /// <summary>What is said of goals, cards, the halves and full time, which is said however recently it was heard.</summary>
+    private static readonly FrozenSet<int> Milestones = FrozenSet.Create(
+        CommentaryLine.Goal, CommentaryLine.Equaliser, CommentaryLine.HatTrick,
+        CommentaryLine.Foul, CommentaryLine.ClumsyFoul, CommentaryLine.FirstYellow, CommentaryLine.RedCard,
+        CommentaryLine.HalfTime, CommentaryLine.SecondHalf, CommentaryLine.EndsChanged,
+        CommentaryLine.AllOver, CommentaryLine.FinalWhistle, CommentaryLine.Draw,
+        CommentaryLine.Champions, CommentaryLine.LeagueWon, CommentaryLine.TrophyWon);
+
     public AudioSource commentator = null!;
 
     /// <summary>Set while a line is pending or queued; the rules then leave it alone.</summary>
@@ -21,6 +34,9 @@ public sealed partial class Commentator : Component
 
     /// <summary>A line that was forced once is forced for the rest of the match.</summary>
     private readonly bool[] forceToPlayIds = new bool[CommentatorsPack.ClipCount];
+
+    /// <summary>Seconds of play at which each line was last handed to the source.</summary>
+    private readonly float[] heardAt = [.. Enumerable.Repeat(float.NegativeInfinity, CommentatorsPack.ClipCount)];
 
     private readonly Queue<CommentatorPlayData> soundWaitQueue = new();
     private int playNextPriority;
@@ -49,7 +65,7 @@ public sealed partial class Commentator : Component
     /// <summary>Makes the line pending unless a weightier one is, however long it will have to wait.</summary>
     public void PlaySound(int v, int priority, bool isForce)
     {
-        if (isForce || priority >= playNextPriority)
+        if ((isForce || priority >= playNextPriority) && !WasHeardLately(v))
         {
             forceToPlayIds[v] |= isForce;
             lockedsounds[v] = true;
@@ -63,6 +79,11 @@ public sealed partial class Commentator : Component
 
     public void PlaySoundQueue(CommentatorPlayData v)
     {
+        if (WasHeardLately(v.id))
+        {
+            return;
+        }
+
         soundWaitQueue.Enqueue(v);
         lockedsounds[v.id] = true;
     }
@@ -84,6 +105,12 @@ public sealed partial class Commentator : Component
             Say(soundWaitQueue.Dequeue(), pack);
         }
     }
+
+    /// <summary>The simulation's clock, which stands still while the match is paused.</summary>
+    private static float PlaySeconds => TSMatch.totalTime.ToFloat();
+
+    private bool WasHeardLately(int line) =>
+        !Milestones.Contains(line) && PlaySeconds - heardAt[line] < SecondsBeforeRepeating;
 
     private static int AnyOf(params ReadOnlySpan<int> lines) => lines[Rng.Range(0, lines.Length)];
 
@@ -124,7 +151,7 @@ public sealed partial class Commentator : Component
             return;
         }
 
-        prevSoundID = line.id;
+        (prevSoundID, heardAt[line.id]) = (line.id, PlaySeconds);
         commentator.Clip = pack.clips[line.id];
         commentator.PlayDelayed(line.delay);
     }
