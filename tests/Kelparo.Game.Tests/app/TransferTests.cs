@@ -108,6 +108,23 @@ public sealed class TransferTests : OnlineTest
     public void Prices_are_written_plainly(double price, bool isMoney, string text) =>
         Assert.Equal(text, new PlayerTransferData { price = price, isMoney = isMoney }.PriceText);
 
+    [Fact]
+    public void Without_the_service_the_cards_are_built_once_and_a_click_opens_one()
+    {
+        using var game = HeadlessGame.AtHome();
+        game.Click("Team");
+        game.Click("Transfers");
+        game.WaitForScreen(MainMenu.Transfer);
+        game.RunUntil(() => Time.RealNow > 10);
+        var screen = Scenes.Find<TransferMenuPanel>()!;
+        var cards = screen.allPlayerPanels.Keys.ToList();
+
+        game.RunFor(1);
+        Assert.Equal(cards, screen.allPlayerPanels.Keys);
+        game.Click(cards[0].Rect);
+        Assert.True(game.IsOpen(nameof(PopUpBuySalePlayer)));
+    }
+
     private static TacticPlayerPanel CardOf(PlayerTransferData offer, TransferMenuPanel screen) =>
         screen.loadedTransferPlayers.Single(listed => listed.Value.transferID == offer.transferID).Key;
 

@@ -27,7 +27,7 @@ public sealed partial class MainMenu
     public float time;
 
     private int ticks;
-    private bool isWasLocked, isClaimingVideo;
+    private bool isWasLocked, isClaimingVideo, wasOutOfReach;
 
     private static MServerController Server => MNetworkController.serverController;
 
@@ -125,8 +125,11 @@ public sealed partial class MainMenu
 
     private void WatchRequests()
     {
+        // Losing the connection counts once: a screen rebuilt in every frame would take no click.
         var isLocked = Server.IsTeamLocked();
-        isWasLocked |= isLocked || (!Server.isConnected && Time.RealNow > ConnectionGrace);
+        var isOutOfReach = !Server.isConnected && Time.RealNow > ConnectionGrace;
+        isWasLocked |= isLocked || (isOutOfReach && !wasOutOfReach);
+        wasOutOfReach = isOutOfReach;
         if (isWasLocked && !isLocked)
         {
             isWasLocked = false;
