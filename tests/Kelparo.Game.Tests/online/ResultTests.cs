@@ -101,7 +101,8 @@ public sealed class ResultTests : OnlineTest
         game.Settle();
 
         Assert.Equal((2, 100, false), (Day, Backend.coins, MBackendServerController.IsResultPending));
-        Assert.Single(Scenes.FindAll<PopUpMesseage>(), popUp => popUp.messeage.Text == LocalizationController.GetStr("RESULT_NOT_COUNTED"));
+        var notice = LocalizationController.GetStr("RESULT_NOT_COUNTED");
+        Assert.Single(Scenes.FindAll<PopUpMesseage>(), popUp => popUp.messeage.Text == notice);
     }
 
     [Fact]

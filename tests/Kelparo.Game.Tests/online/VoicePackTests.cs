@@ -24,6 +24,26 @@ public sealed class VoicePackTests : OnlineTest
     }
 
     [Fact]
+    public void A_downloaded_pack_is_let_go_of_once_another_is_active()
+    {
+        using var game = HeadlessGame.Online(dataFolder: Folder);
+        for (var visit = 0; visit < 3; visit++)
+        {
+            Load(game, "arabic");
+
+            // What the store's tile of the selected pack does when it is drawn.
+            GameController.Instance.SetSelectedCommentor(GameController.Instance.CheckSelectedCommentor());
+            game.RunFrame();
+        }
+
+        Load(game, "orsiba");
+        game.RunFrame();
+
+        var alive = Scenes.FindAll<CommentatorsPack>(includeInactive: true).Select(pack => pack.commentatorName);
+        Assert.Equal(["Default", "Orsiba"], alive.Order());
+    }
+
+    [Fact]
     public async Task A_bad_pack_says_why_gives_way_to_the_default_and_can_be_tried_again()
     {
         var pack = Path.Combine(Directory.CreateDirectory(PathOf("content/voicepacks")).FullName, "arabic.zip");

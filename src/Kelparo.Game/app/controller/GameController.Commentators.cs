@@ -15,8 +15,20 @@ public sealed partial class GameController
     /// <summary>Keys of the packs that everybody owns.</summary>
     public string[] freeCommentators = [];
 
-    /// <summary>The voice of the next match.</summary>
-    public CommentatorsPack? commentatorPack { get; set; }
+    /// <summary>The voice of the next match. A downloaded pack is let go of as soon as it is no longer this one.</summary>
+    public CommentatorsPack? commentatorPack
+    {
+        get;
+        set
+        {
+            if (field is { IsAlive: true } former && former != value && !CommentatorList.Contains(former))
+            {
+                former.SceneObject.Destroy();
+            }
+
+            field = value;
+        }
+    }
 
     /// <summary>The preference that is true once the pack is owned.</summary>
     public static string PurchaseKey(string packKey) => packKey + "_purchase";
@@ -26,14 +38,9 @@ public sealed partial class GameController
 
     public void SetSelectedCommentor(CommentatorsPack? pack) => commentatorPack = pack;
 
-    /// <summary>Adopts a freshly loaded pack, and lets go of the downloaded one it replaces.</summary>
+    /// <summary>Adopts a freshly loaded pack, and keeps it across scenes.</summary>
     public void SetCommentatorPack(CommentatorsPack? pack)
     {
-        if (commentatorPack is { } former && former != defaultCommentator && former.commentatorName != pack?.commentatorName)
-        {
-            former.SceneObject.Destroy();
-        }
-
         commentatorPack = pack;
         if (pack is not null && pack != defaultCommentator)
         {
