@@ -3,7 +3,7 @@ using Kelparo.Desktop;
 
 var data = new Option<DirectoryInfo>("--data")
 {
-    Description = "The folder for saves, preferences and the log.",
+    Description = "The folder for saves, preferences and the log, with one folder inside for each mode.",
     HelpName = "DIR",
 };
 var offline = new Option<bool>("--offline") { Description = "Play without the account service." };
@@ -33,7 +33,9 @@ play.Validators.Add(result =>
 });
 
 play.SetAction(result => Launcher.Run(new LaunchOptions(
-    result.GetValue(data)?.FullName ?? DataFolder.Default(result.GetValue(offline)),
+    result.GetValue(data) is { } chosen
+        ? DataFolder.Within(chosen.FullName, result.GetValue(offline))
+        : DataFolder.Default(result.GetValue(offline)),
     result.GetValue(offline),
     result.GetValue(backend) is { } address ? new Uri(address) : null,
     result.GetValue(social))));

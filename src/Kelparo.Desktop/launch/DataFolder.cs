@@ -1,3 +1,5 @@
+using Kelparo.Game;
+
 namespace Kelparo.Desktop;
 
 /// <summary>The folder that holds one career.</summary>
@@ -9,10 +11,24 @@ public static class DataFolder
     private const int TrialBytes = 128 * 1024;
 
     /// <summary>The two modes keep apart, because registering a squad with the service restarts the career.</summary>
-    public static string Default(bool isOffline) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Kelparo",
-        isOffline ? "offline" : "online");
+    public static string Default(bool isOffline) => Under(
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Kelparo"),
+        isOffline);
+
+    /// <summary>
+    /// The mode's own folder within a chosen one. A chosen folder that both modes once shared holds a career of its own at
+    /// the top, which stays there for the mode that it belongs to: online once it has an account with the service.
+    /// </summary>
+    public static string Within(string chosen, bool isOffline)
+    {
+        var isSharedCareer = File.Exists(Path.Combine(chosen, Prefs.FileName));
+        var isOnlineCareer = Prefs.Peek(chosen, MServerBackendLogInRequest.WasRegisteredKey) == "1";
+        return isSharedCareer && isOnlineCareer != isOffline ? chosen : Under(chosen, isOffline);
+    }
+
+    private static string Under(string folder, bool isOffline) => Path.Combine(folder, isOffline ? "offline" : "online");
 
     /// <summary>Keeps other copies of the game out of the folder until the result is disposed of or the process ends.</summary>
     public static IDisposable Claim(string folder)

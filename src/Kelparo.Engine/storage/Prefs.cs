@@ -30,6 +30,22 @@ public static class Prefs
 
     public static bool GetBool(string key, bool fallback = false) => Get(key, fallback ? 1 : 0) != 0;
 
+    /// <summary>A value kept in another data folder, whose preferences stay unloaded; null when it has none.</summary>
+    public static string? Peek(string dataFolder, string key)
+    {
+        Dictionary<string, string> found = [];
+        try
+        {
+            PrefsFormat.Read(File.ReadAllBytes(Path.Combine(dataFolder, FileName)), found);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            return null;
+        }
+
+        return found.GetValueOrDefault(key);
+    }
+
     public static void SetString(string key, string value)
     {
         isChanged |= values.GetValueOrDefault(key) != value;

@@ -32,7 +32,7 @@ public sealed class LaunchTests(VirtualScreen screen) : IDisposable
         using var game = VirtualScreen.Start("dotnet", Program, "--data", folder);
         try
         {
-            var log = Path.Combine(folder, Log.FileName);
+            var log = Path.Combine(folder, "online", Log.FileName);
             Assert.True(
                 SpinWait.SpinUntil(() => game.HasExited || Read(log).Contains("unloaded init and splash scene"), Patience));
             Assert.Contains("1280x720", screen.Xdotool("getwindowgeometry", screen.FindWindow()));
