@@ -144,7 +144,7 @@ public class CommentaryRulesTests
                 Voice.commentator.Stop();
                 Voice.PlaySoundNow(line, priority: 3, isForce);
                 match.Game.RunFrame();
-                if (Voice.commentator.IsPlaying && Voice.prevSoundID == line)
+                if (Voice.commentator is { IsPlaying: true, Volume: > 0 } && Voice.prevSoundID == line)
                 {
                     heard.Add(line);
                 }

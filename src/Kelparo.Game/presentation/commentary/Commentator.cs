@@ -65,7 +65,7 @@ public sealed partial class Commentator : Component
     /// <summary>Makes the line pending unless a weightier one is, however long it will have to wait.</summary>
     public void PlaySound(int v, int priority, bool isForce)
     {
-        if ((isForce || priority >= playNextPriority) && !WasHeardLately(v))
+        if (isForce || priority >= playNextPriority)
         {
             forceToPlayIds[v] |= isForce;
             lockedsounds[v] = true;
@@ -79,11 +79,6 @@ public sealed partial class Commentator : Component
 
     public void PlaySoundQueue(CommentatorPlayData v)
     {
-        if (WasHeardLately(v.id))
-        {
-            return;
-        }
-
         soundWaitQueue.Enqueue(v);
         lockedsounds[v.id] = true;
     }
@@ -151,8 +146,17 @@ public sealed partial class Commentator : Component
             return;
         }
 
-        (prevSoundID, heardAt[line.id]) = (line.id, PlaySeconds);
+        // A line heard lately still takes its turn, unheard. The rules draw their chances from the engine's generator, as
+        // the computer's players do; anything that changed what the rules ask for would change how the computer plays.
+        var isHeard = !WasHeardLately(line.id);
+        if (isHeard)
+        {
+            heardAt[line.id] = PlaySeconds;
+        }
+
+        prevSoundID = line.id;
         commentator.Clip = pack.clips[line.id];
+        commentator.Volume = isHeard ? 1 : 0;
         commentator.PlayDelayed(line.delay);
     }
 
