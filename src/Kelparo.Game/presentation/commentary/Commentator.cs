@@ -35,7 +35,7 @@ public sealed partial class Commentator : Component
     /// <summary>A line that was forced once is forced for the rest of the match.</summary>
     private readonly bool[] forceToPlayIds = new bool[CommentatorsPack.ClipCount];
 
-    /// <summary>Seconds of play at which each line was last handed to the source.</summary>
+    /// <summary>Seconds of play at which each line was last heard.</summary>
     private readonly float[] heardAt = [.. Enumerable.Repeat(float.NegativeInfinity, CommentatorsPack.ClipCount)];
 
     private readonly Queue<CommentatorPlayData> soundWaitQueue = new();
