@@ -93,6 +93,24 @@ public sealed class ControlsTests
         AssertNear(isBent ? bearing : aim, TSMathHelper.GetAngle(bent), within: 0.1);
     }
 
+    [Fact]
+    public void AStandingTackleIsShownThroughTheTackleTriggerAndItsClipNamesTheLegHeStandsOn()
+    {
+        using var match = new StagedMatch();
+        match.GiveBall(match.Theirs, 10, 0);
+        TSSoccerPlayer tackler = match.Ours.playersOnField[5];
+        tackler.SetForcePos(new(8.8, 0));
+        TSSoccerPlayerAnimator look = tackler.playerAnimator;
+        look.playerData.SetAnchorLeg((int)BodyPartSide.Right);
+
+        Assert.True(tackler.SetBallState(BallAction.SoftAttack, TSMatch.totalTime, 0, 1, false));
+        Assert.Equal((int)BodyPartSide.Right, look.playerData.anchorLegID);
+        Assert.True(look.GetBool(TSSoccerPlayerAnimator.TackleHitHash));
+
+        match.Game.RunUntil(() => look.animator.CurrentState(0).Name == "StandingTackle", timeoutSeconds: 0.5f);
+        Assert.Equal((int)BodyPartSide.Left, look.playerData.anchorLegID);
+    }
+
     [Theory]
     [InlineData(-45)]
     [InlineData(45)]
