@@ -72,6 +72,25 @@ public sealed class ControlsTests
         Assert.Same(beaten, match.Ours.GetBestPlayer(new(10, 30), ref bound));
     }
 
+    [Fact]
+    public void OnceAFreeKickIsTakenTheWallBreaksUpAndItsFootballersCanBeSwitchedTo()
+    {
+        using var match = new StagedMatch();
+        TSMatch.StartFoulkick(match.GiveBall(match.Theirs, -30, 5));
+        match.RunUntil(GameState.Freekick);
+        match.Game.RunFor(1);
+        TSSoccerPlayer[] wall = [.. match.Ours.playersOnField.Where(player => match.Ours.tactic.GetSlot(player.slotID).isWall)];
+        Assert.NotEmpty(wall);
+
+        match.Theirs.SceneObject.Get<TSInput>()!.isAIEnable = true;
+        match.RunUntil(GameState.PlayState);
+        Assert.All(wall, player =>
+        {
+            Fixed bound = 1000;
+            Assert.Same(player, match.Ours.GetBestPlayerOnSwitch(player.center, null, ref bound));
+        });
+    }
+
     [Theory]
     [InlineData(2, 358, true)]
     [InlineData(358, 20, true)]
