@@ -33,6 +33,25 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public async Task An_earlier_installations_squad_is_judged_as_a_registration_and_never_keeps_it_out()
+    {
+        await using var service = await TestService.StartAsync();
+        async Task<Answer> Arrive(string name, object squad)
+        {
+            var manager = new Manager(service, name);
+            await service.SendAsync("register", new { userName = name, password = Manager.Password, scriptData = squad });
+            return await manager.LogInAsync();
+        }
+
+        var own = await Arrive("Ann", Manager.Squad(size: 40, rating: 100));
+        var madeUp = await Arrive("Bob", Manager.Squad(firstPlayer: 0));
+
+        Assert.Equal((true, Manager.ClubSize), ((bool)own.Data["isinit"]!, own.Squad.Length));
+        Assert.All(own.Squad, player => Assert.InRange((double)player["rating"]!, 49, 60));
+        Assert.Equal((200, false), (madeUp.Status, (bool)madeUp.Data["isinit"]!));
+    }
+
+    [Fact]
     public async Task Only_a_live_token_is_let_in_and_no_secret_is_stored()
     {
         await using var service = await TestService.StartAsync();

@@ -99,8 +99,8 @@ public sealed class CareerTests
         Task<Answer> Sell(JsonNode player) =>
             manager.SendAsync("BuySaleSoccerPalyer", new { player = new { localID = (int)player["localID"]!, transferID = -1 } });
 
-        // Fifty players claimed at 100, of whom the club has eighteen, rated between 49 and 60 in the tables.
-        var squad = (await manager.SendAsync("Init", Manager.Squad(size: 50, rating: 100))).Squad;
+        // Fifty players claimed at 100, of whom the club has eighteen, rated between 49 and 60 in the tables; one twice.
+        var squad = (await manager.SendAsync("Init", Manager.Squad(size: 49, rating: 100, more: [Manager.FirstPlayer]))).Squad;
         Assert.Equal(Manager.ClubSize, squad.Length);
         Assert.All(squad, player => Assert.InRange((double)player["rating"]!, 49, 60));
 

@@ -17,8 +17,8 @@ internal static class SquadEvents
     /// Replaces club and squad, after which the device starts its career over, and so the count of a season's matches
     /// starts again. Coins and rewards belong to the account and stay.
     /// A footballer of the tables comes with the table's rating, and only to the club that he plays for; one above the
-    /// tables only when he is a signing that the squad still holds. Anybody else, and anybody sold, is left out, and the
-    /// reply's squad tells the device so.
+    /// tables only when he is a signing that the squad still holds. Anybody else, anybody sold and anybody listed twice is
+    /// left out, and the reply's squad tells the device so.
     /// </summary>
     public static void Enrol(Career career, Fields attributes, WorldTables world)
     {
@@ -26,9 +26,10 @@ internal static class SquadEvents
         var clubSquad = world.SquadOf(club.LocalId) ?? throw new Refusal("CLUB", "UNKNOWN");
         var entries = attributes.List("players", 1, Career.SquadSlots);
         var signings = career.Squad.Where(player => player.Signing is not null).ToDictionary(player => player.LocalId);
+        List<SquadPlayer> squad = [];
         Kept? Admit(int localId, Footballer told)
         {
-            if (career.SoldPlayers.Contains(localId))
+            if (career.SoldPlayers.Contains(localId) || squad.Exists(player => player.LocalId == localId))
             {
                 return null;
             }
@@ -41,7 +42,6 @@ internal static class SquadEvents
             return signings.GetValueOrDefault(localId) is { } signed ? new Kept(signed.Who, signed.Signing) : null;
         }
 
-        List<SquadPlayer> squad = [];
         foreach (var entry in entries)
         {
             var (localId, slot) = (ReadLocalId(entry, "localID"), ReadSlot(entry));
@@ -52,7 +52,6 @@ internal static class SquadEvents
         }
 
         RequireDistinct(entries.Select(ReadSlot), "slotID");
-        RequireDistinct(entries.Select(entry => ReadLocalId(entry, "localID")), "localID");
         if (squad.Count < Career.StartingEleven)
         {
             throw new Refusal("SQUAD", "TOO_SMALL");
