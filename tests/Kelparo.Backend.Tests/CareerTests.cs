@@ -55,7 +55,9 @@ public sealed class CareerTests
         var restored = await Buy("kelparo.energy");
         Assert.Equal(20 + 7 + 7 - 30, restored.Coins);
         Assert.All(Energies(restored), energy => Assert.Equal(100, energy));
-        Assert.All(Energies(await manager.PlayAsync(0, 1, energy: 5, finalPlace: 9)), energy => Assert.Equal(100, energy));
+        Assert.Equal(5, Energies(await manager.PlayAsync(0, 1, energy: 5, finalPlace: 9))[0]);
+        var seasonEnd = await manager.PlaySeasonAsync(Manager.LeagueDays, finalPlace: 9, energy: 5);
+        Assert.All(Energies(seasonEnd), energy => Assert.Equal(100, energy));
     }
 
     [Fact]

@@ -99,13 +99,13 @@ public sealed class Manager(TestService service, string name)
     }
 
     /// <summary>Plays a season of that many days, all 0:0 but the last, which ends it at the given place.</summary>
-    public async Task<Answer> PlaySeasonAsync(int days, int finalPlace, int league = 1)
+    public async Task<Answer> PlaySeasonAsync(int days, int finalPlace, int league = 1, int energy = 100)
     {
         for (var day = 1; day < days; day++)
         {
-            await PlayAsync(0, 0, league: league);
+            await PlayAsync(0, 0, energy, league: league);
         }
 
-        return await PlayAsync(1, 0, finalPlace: finalPlace, league: league);
+        return await PlayAsync(1, 0, energy, finalPlace, league: league);
     }
 }

@@ -68,12 +68,12 @@ internal static class MatchEvents
         career.Earn(isPlayedOut ? Economy.MatchCoins(match.OwnGoals, match.EnemyGoals) : 0);
         TireStartersAndRestTheBench(career, attributes.List("players", 0, Career.SquadSlots));
         career.MatchesThisSeason++;
-        if (season.Flag("isSeasonEnd"))
+        if (season.Flag("isSeasonEnd") && season.Int("league", max: MaxLeague) is var league
+            && EndSeason(career, visit.Content.World, league))
         {
             career.RestoreEnergy();
             TransferEvents.OpenNewWindow(career);
-            var league = season.Int("league", max: MaxLeague);
-            if (EndSeason(career, visit.Content.World, league) && isPlayedOut)
+            if (isPlayedOut)
             {
                 PayForSeason(career, league, season.Int("place"));
             }
@@ -82,7 +82,8 @@ internal static class MatchEvents
 
     /// <summary>
     /// Whether the season that ends was played here: as many matches settled since the last one ended as the competition
-    /// has match days, in a competition at most one above the last one played through. A season can end only once.
+    /// has match days, in a competition at most one above the last one played through. A season can end only once, and
+    /// one that was not played here brings neither rest nor prizes.
     /// </summary>
     private static bool EndSeason(Career career, WorldTables world, int league)
     {
