@@ -138,7 +138,10 @@ public sealed class CareerTests
         var cup = await manager.PlaySeasonAsync(Manager.CupDays, finalPlace: 1, league: 2);
         Assert.Equal((coins += 14 * 10 + 17, ""), (cup.Coins, Prizes(cup)));
 
-        // The league: second place pays nothing in the first competition, but the prize pack; a second end at once, nothing.
+        // A league season a day short of its seven, then one in full, where second place pays nothing in the first
+        // competition but the prize pack. A second end at once pays nothing.
+        var tooShort = await manager.PlaySeasonAsync(Manager.LeagueDays - 1, finalPlace: 1);
+        Assert.Equal((coins += 5 * 10 + 17, ""), (tooShort.Coins, Prizes(tooShort)));
         var league = await manager.PlaySeasonAsync(Manager.LeagueDays, finalPlace: 2);
         Assert.Equal((coins += 6 * 10 + 17, "coin 100, commentator kelparo.commentator.orsiba"), (league.Coins, Prizes(league)));
         Assert.Equal(coins += 100, (await manager.SendAsync("CollectReward")).Coins);
