@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kelparo.Backend.Tests;
 
 public sealed class AccountTests
@@ -18,6 +20,35 @@ public sealed class AccountTests
         Assert.Equal(("TAKEN", "Guest"), (owner.Error("USERNAME"), owner.Error("userName")));
         Assert.Equal(401, (await service.SendAsync("login", new { userName = "Guest", password = "another" })).Status);
         Assert.Equal(500, (await first.LogInAsync(coins: 9000)).Coins);
+    }
+
+    [Fact]
+    public async Task A_new_account_brings_its_devices_coins_up_to_what_an_offline_career_earns()
+    {
+        await using var service = await TestService.StartAsync();
+
+        Assert.Equal(300, (await (await service.NewManagerAsync("Ann", coins: 300)).LookAsync()).Coins);
+        var greedy = await service.NewManagerAsync("Bob", coins: 1_000_000);
+        Assert.Equal(Manager.MostCoinsBrought, (await greedy.LookAsync()).Coins);
+    }
+
+    [Fact]
+    public async Task An_earlier_installations_squad_is_judged_as_a_registration_and_never_keeps_it_out()
+    {
+        await using var service = await TestService.StartAsync();
+        async Task<Answer> Arrive(string name, object squad)
+        {
+            var manager = new Manager(service, name);
+            await service.SendAsync("register", new { userName = name, password = Manager.Password, scriptData = squad });
+            return await manager.LogInAsync();
+        }
+
+        var own = await Arrive("Ann", Manager.Squad(size: 40, rating: 100));
+        var madeUp = await Arrive("Bob", Manager.Squad(firstPlayer: 0));
+
+        Assert.Equal((true, Manager.ClubSize), ((bool)own.Data["isinit"]!, own.Squad.Length));
+        Assert.All(own.Squad, player => Assert.InRange((double)player["rating"]!, 49, 60));
+        Assert.Equal((200, false), (madeUp.Status, (bool)madeUp.Data["isinit"]!));
     }
 
     [Fact]
@@ -77,7 +108,7 @@ public sealed class AccountTests
     public async Task A_verified_social_token_links_once_and_brings_a_second_device_to_the_account()
     {
         await using var service = await TestService.StartAsync();
-        var (phone, laptop) = (await service.NewManagerAsync("Phone", coins: 700), await service.NewManagerAsync("Laptop"));
+        var (phone, laptop) = (await service.NewManagerAsync("Phone", coins: 500), await service.NewManagerAsync("Laptop"));
         var accessToken = (string?)(await service.SendAsync("social/token", new { secret = new string('s', 40) })).Body["token"];
         Task<Answer> Connect(Manager device, string? token) =>
             service.SendAsync("connect/social", new { accessToken = token, switchIfPossible = true }, device.Token);
@@ -88,8 +119,8 @@ public sealed class AccountTests
         await laptop.LogInAsync();
 
         Assert.Equal(phone.Id, laptop.Id);
-        Assert.Equal(730, (await laptop.SendAsync("CollectReward")).Coins);
-        Assert.Equal(730, (await phone.SendAsync("CollectReward")).Coins);
+        Assert.Equal(530, (await laptop.SendAsync("CollectReward")).Coins);
+        Assert.Equal(530, (await phone.SendAsync("CollectReward")).Coins);
     }
 
     [Fact]
@@ -124,7 +155,8 @@ public sealed class AccountTests
         await using var service = await TestService.StartAsync();
 
         // A career too long for one page, so that the file ends with the rest of it.
-        await (await service.NewManagerAsync()).SendAsync("Init", Manager.Squad(size: 40));
+        var page = new { name = new string('x', 4000) };
+        await (await service.NewManagerAsync()).SendAsync("AddSocialLinkPage", new { link = JsonSerializer.Serialize(page) });
 
         await service.RestartAsync(() =>
             File.WriteAllBytes(service.DatabaseFile, File.ReadAllBytes(service.DatabaseFile)[..^500]));
@@ -136,12 +168,12 @@ public sealed class AccountTests
     public async Task A_flipped_bit_costs_only_the_account_it_falls_in()
     {
         await using var service = await TestService.StartAsync();
-        var (unlucky, lucky) = (await service.NewManagerAsync("Ann", coins: 4242), await service.NewManagerAsync("Bob"));
+        var (unlucky, lucky) = (await service.NewManagerAsync("Ann", coins: 424), await service.NewManagerAsync("Bob"));
 
         await service.RestartAsync(() =>
         {
             var bytes = File.ReadAllBytes(service.DatabaseFile);
-            while (bytes.AsSpan().IndexOf("\"Coins\":4242"u8) is >= 0 and var at)
+            while (bytes.AsSpan().IndexOf("\"Coins\":424"u8) is >= 0 and var at)
             {
                 bytes[at + "\"Coins\":".Length] ^= 1;
             }
@@ -168,7 +200,7 @@ public sealed class AccountTests
         await service.RestartAsync(() =>
         {
             var bytes = File.ReadAllBytes(service.DatabaseFile);
-            bytes[bytes.AsSpan().IndexOf("\u0003JO"u8)] ^= 0x40;
+            bytes[bytes.AsSpan().IndexOf("\u0003PS"u8)] ^= 0x40;
             File.WriteAllBytes(service.DatabaseFile, bytes);
         });
 

@@ -44,7 +44,7 @@ public sealed class TestService : TimeProvider, IAsyncDisposable
         return new Answer((int)response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
     }
 
-    /// <summary>A logged-in account with a club of fourteen players rated 70.</summary>
+    /// <summary>A logged-in account with fourteen players of its club.</summary>
     public async Task<Manager> NewManagerAsync(string name = "Ann", int coins = 100)
     {
         var manager = new Manager(this, name);
@@ -63,7 +63,7 @@ public sealed class TestService : TimeProvider, IAsyncDisposable
     }
 
     private async Task ListenAsync(bool hasSocialProvider) => Server = await BackendServer.StartAsync(
-        new BackendOptions(Folder, Path.Combine(Folder, "content"))
+        new BackendOptions(Folder, Path.Combine(AppContext.BaseDirectory, "content"))
         {
             Clock = this,
             HasSocialProvider = hasSocialProvider,

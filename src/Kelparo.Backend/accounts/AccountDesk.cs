@@ -1,7 +1,7 @@
 namespace Kelparo.Backend;
 
 /// <summary>Registers devices, logs them in, and opens the right account for each later request.</summary>
-internal sealed class AccountDesk(Database database, TimeProvider clock)
+internal sealed class AccountDesk(Database database, TimeProvider clock, GameContent content)
 {
     private const int MaxNameLength = 48, MaxPasswordLength = 128, MaxTokenLength = 128;
 
@@ -30,7 +30,7 @@ internal sealed class AccountDesk(Database database, TimeProvider clock)
             var userName = accounts.FreeName(wanted[..Math.Min(wanted.Length, MaxWantedNameLength)]);
             var isTaken = userName != wanted;
             var account = accounts.Create(userName, passwordHash, isTaken || displayName == "" ? userName : displayName);
-            Welcome(account.Career, request);
+            Welcome(account.Career, request, content);
             accounts.Save(account);
             return Registered(userName, account, isTaken);
         });
@@ -42,7 +42,7 @@ internal sealed class AccountDesk(Database database, TimeProvider clock)
             ?? throw Refusal.Unauthorised("DETAILS");
         return database.InTransaction(store => Open(store, login.UserName, visit =>
         {
-            Welcome(visit.Career, request);
+            Welcome(visit.Career, request, content);
             return LoggedIn(visit);
         }));
     }
@@ -89,13 +89,13 @@ internal sealed class AccountDesk(Database database, TimeProvider clock)
     {
         var accounts = new Accounts(store);
         var account = accounts.Load((accounts.FindLogin(userName) ?? throw Refusal.Unauthorised("TOKEN")).AccountId);
-        var reply = answer(new Visit(store, clock.GetUtcNow(), userName, account));
+        var reply = answer(new Visit(store, clock.GetUtcNow(), userName, account, content));
         accounts.Save(account);
         return reply;
     }
 
     /// <summary>A new account starts from what its device already has; after that the service keeps the count.</summary>
-    private static void Welcome(Career career, Fields request)
+    private static void Welcome(Career career, Fields request, GameContent content)
     {
         if (career.HasBegun || !request.Has("scriptData"))
         {
@@ -109,9 +109,16 @@ internal sealed class AccountDesk(Database database, TimeProvider clock)
             career.HasBegun = true;
         }
 
+        // A squad that the service cannot take still lets the device in, which then registers it again and is told why.
         if (brought.Has("team"))
         {
-            SquadEvents.Enrol(career, brought);
+            try
+            {
+                SquadEvents.Enrol(career, brought, content.World);
+            }
+            catch (Refusal refusal) when (refusal.Key is "SQUAD" or "CLUB")
+            {
+            }
         }
     }
 

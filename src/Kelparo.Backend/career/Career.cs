@@ -36,6 +36,18 @@ internal sealed class Career
     /// <summary>Of the account's leaderboard rows, which have no checksum of their own; null while it has none.</summary>
     public string? ScoresDigest { get; set; }
 
+    /// <summary>The local ids of the footballers that the account has sold, whom no later registration brings back.</summary>
+    public HashSet<int> SoldPlayers { get; set; } = [];
+
+    /// <summary>Matches settled since the last season ended, or since the club was registered.</summary>
+    public int MatchesThisSeason { get; set; }
+
+    /// <summary>The competition of the last season that the account played through here; 0 before the first.</summary>
+    public int LastSeasonPlayed { get; set; }
+
+    /// <summary>When each rewarded video of the latest day with one was paid, the newest last.</summary>
+    public List<DateTimeOffset> PaidVideos { get; set; } = [];
+
     public bool HadSocialReward { get; set; }
 
     public string SocialPage { get; set; } = "";

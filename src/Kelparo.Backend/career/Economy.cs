@@ -3,8 +3,8 @@ namespace Kelparo.Backend;
 /// <summary>Every price and prize, in coins. The game reads the same figures, so it shows what is paid.</summary>
 internal static class Economy
 {
-    public const int StartingCoins = 100, MaxCoinsBrought = 1_000_000;
-    public const int VideoReward = 30, SocialReward = 30;
+    public const int StartingCoins = 100;
+    public const int VideoReward = 30, SocialReward = 30, VideosPerDay = 20;
 
     /// <summary>One video pays for it.</summary>
     public const int EnergyPrice = VideoReward;
@@ -21,6 +21,20 @@ internal static class Economy
 
     private const string PrizeVoice = "orsiba";
     private const int CoinsPerGoal = 2, CoinsForWin = 10, CoinsForDraw = 5, CoinsForLoss = 2, CoinsFromStadium = 5;
+
+    /// <summary>The cup's 15 match days; a national league has at most 11.</summary>
+    private const int LongestSeason = 15;
+
+    /// <summary>The most that the bot scored in a match of 200 simulated ones.</summary>
+    private const int MostGoalsSeen = 7;
+
+    /// <summary>
+    /// The most that a device may bring to a new account. Offline the game pays only for matches: no video, sale, reward
+    /// or season prize. A whole season of the longest competition offline, every match won with the most goals that the
+    /// bot has scored, comes to 100 + 15 × (5 + 10 + 7 × 2) = 535; the game means a career to go online from its third day.
+    /// </summary>
+    public const int MaxCoinsBrought =
+        StartingCoins + LongestSeason * (CoinsFromStadium + CoinsForWin + MostGoalsSeen * CoinsPerGoal);
 
     /// <summary>For the first three places of a month's leaderboard.</summary>
     public static readonly Reward[][] MonthlyPrizes =

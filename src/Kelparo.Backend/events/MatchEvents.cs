@@ -67,15 +67,32 @@ internal static class MatchEvents
         visit.Leaderboard.AddPoints(visit.Account, isPlayedOut ? points : 0);
         career.Earn(isPlayedOut ? Economy.MatchCoins(match.OwnGoals, match.EnemyGoals) : 0);
         TireStartersAndRestTheBench(career, attributes.List("players", 0, Career.SquadSlots));
-        if (season.Flag("isSeasonEnd"))
+        career.MatchesThisSeason++;
+        if (season.Flag("isSeasonEnd") && season.Int("league", max: MaxLeague) is var league
+            && EndSeason(career, visit.Content.World, league))
         {
             career.RestoreEnergy();
             TransferEvents.OpenNewWindow(career);
             if (isPlayedOut)
             {
-                PayForSeason(career, season.Int("league", max: MaxLeague), season.Int("place"));
+                PayForSeason(career, league, season.Int("place"));
             }
         }
+    }
+
+    /// <summary>
+    /// Whether the season that ends was played here: as many matches settled since the last one ended as the competition
+    /// has match days, in a competition at most one above the last one played through. A season can end only once, and
+    /// one that was not played here brings neither rest nor prizes.
+    /// </summary>
+    private static bool EndSeason(Career career, WorldTables world, int league)
+    {
+        var isPlayedHere = world.SeasonDays(league, career.RequireClub().LocalId) is { } days
+            && career.MatchesThisSeason >= days
+            && league <= career.LastSeasonPlayed + 1;
+        career.MatchesThisSeason = 0;
+        career.LastSeasonPlayed = isPlayedHere ? league : career.LastSeasonPlayed;
+        return isPlayedHere;
     }
 
     private static void TireStartersAndRestTheBench(Career career, List<Fields> reported)

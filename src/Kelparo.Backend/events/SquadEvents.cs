@@ -9,22 +9,58 @@ internal static class SquadEvents
 
     public static ScriptData Init(Visit visit, Fields attributes)
     {
-        Enrol(visit.Career, attributes);
+        Enrol(visit.Career, attributes, visit.Content.World);
         return visit.Reply().Club().Squad().Transfers();
     }
 
-    /// <summary>Replaces club and squad. Coins and rewards belong to the account and stay.</summary>
-    public static void Enrol(Career career, Fields attributes)
+    /// <summary>
+    /// Replaces club and squad, after which the device starts its career over, and so the count of a season's matches
+    /// starts again. Coins and rewards belong to the account and stay.
+    /// A footballer of the tables comes with the table's rating, and only to the club that he plays for; one above the
+    /// tables only when he is a signing that the squad still holds. Anybody else, anybody sold and anybody listed twice is
+    /// left out, and the reply's squad tells the device so.
+    /// </summary>
+    public static void Enrol(Career career, Fields attributes, WorldTables world)
     {
-        career.Club = Club.Read(attributes.Object("team"), Random.Shared.NextInt64(1, ClubIdRange));
-        career.Squad = attributes.List("players", 1, Career.SquadSlots).ConvertAll(entry =>
-            new SquadPlayer(career.NextPlayerId++, ReadLocalId(entry, "localID"), Footballer.Read(entry))
+        var club = Club.Read(attributes.Object("team"), Random.Shared.NextInt64(1, ClubIdRange));
+        var clubSquad = world.SquadOf(club.LocalId) ?? throw new Refusal("CLUB", "UNKNOWN");
+        var entries = attributes.List("players", 1, Career.SquadSlots);
+        var signings = career.Squad.Where(player => player.Signing is not null).ToDictionary(player => player.LocalId);
+        List<SquadPlayer> squad = [];
+        Kept? Admit(int localId, Footballer told)
+        {
+            if (career.SoldPlayers.Contains(localId) || squad.Exists(player => player.LocalId == localId))
             {
-                Slot = ReadSlot(entry),
-            });
-        RequireDistinct(career.Squad.Select(player => player.Slot), "slotID");
-        career.MaxLocalId = Math.Max(career.MaxLocalId, career.Squad.Max(player => player.LocalId));
+                return null;
+            }
+
+            if (world.Rating(localId) is { } rating)
+            {
+                return clubSquad.Contains(localId) ? new Kept(told with { Rating = rating }, null) : null;
+            }
+
+            return signings.GetValueOrDefault(localId) is { } signed ? new Kept(signed.Who, signed.Signing) : null;
+        }
+
+        foreach (var entry in entries)
+        {
+            var (localId, slot) = (ReadLocalId(entry, "localID"), ReadSlot(entry));
+            if (Admit(localId, Footballer.Read(entry)) is { } kept)
+            {
+                squad.Add(new SquadPlayer(career.NextPlayerId++, localId, kept.Who) { Slot = slot, Signing = kept.Signing });
+            }
+        }
+
+        RequireDistinct(entries.Select(ReadSlot), "slotID");
+        if (squad.Count < Career.StartingEleven)
+        {
+            throw new Refusal("SQUAD", "TOO_SMALL");
+        }
+
+        (career.Club, career.Squad) = (club, squad);
+        career.MaxLocalId = Math.Max(career.MaxLocalId, squad.Max(player => player.LocalId));
         career.Offers.Clear();
+        (career.MatchesThisSeason, career.LastSeasonPlayed) = (0, 0);
     }
 
     /// <summary>Energies sent along with a line-up are not taken: only a match, a rest or a purchase changes them.</summary>
@@ -53,4 +89,6 @@ internal static class SquadEvents
     }
 
     private static int ReadSlot(Fields entry) => entry.Int("slotID", max: Career.SquadSlots - 1);
+
+    private sealed record Kept(Footballer Who, Offer? Signing);
 }

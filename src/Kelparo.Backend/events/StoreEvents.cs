@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Http;
+
 namespace Kelparo.Backend;
 
 internal static class StoreEvents
@@ -30,9 +32,27 @@ internal static class StoreEvents
         return HandOver(visit, [goods]);
     }
 
+    /// <summary>
+    /// The game asks before it plays the film and can ask again only once that is over, so two rewards are never closer
+    /// than the shortest film. A clock put back is given the benefit of the doubt.
+    /// </summary>
     public static ScriptData PayForVideo(Visit visit)
     {
-        visit.Career.Earn(Economy.VideoReward);
+        var career = visit.Career;
+        if (career.PaidVideos is [.., var last] && visit.Now - last is var since
+            && since >= TimeSpan.Zero && since < visit.Content.ShortestFilm)
+        {
+            throw new Refusal("VIDEO", "TOO_SOON", StatusCodes.Status429TooManyRequests);
+        }
+
+        career.PaidVideos.RemoveAll(paid => paid.UtcDateTime.Date != visit.Now.UtcDateTime.Date);
+        if (career.PaidVideos.Count >= Economy.VideosPerDay)
+        {
+            throw new Refusal("VIDEO", "DAILY_LIMIT", StatusCodes.Status429TooManyRequests);
+        }
+
+        career.PaidVideos.Add(visit.Now);
+        career.Earn(Economy.VideoReward);
         return visit.Reply();
     }
 

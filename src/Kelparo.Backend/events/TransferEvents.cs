@@ -27,7 +27,7 @@ internal static class TransferEvents
         var offerId = player.Int("transferID", min: -1);
         if (offerId >= 0)
         {
-            Sign(visit.Career, offerId);
+            Sign(visit.Career, offerId, visit.Content.World);
         }
         else
         {
@@ -37,7 +37,7 @@ internal static class TransferEvents
         return visit.Reply().Squad().Transfers().Add("maxLocalID", visit.Career.MaxLocalId);
     }
 
-    private static void Sign(Career career, int offerId)
+    private static void Sign(Career career, int offerId, WorldTables world)
     {
         var offer = career.Offers.Find(listed => listed.Id == offerId) ?? throw new Refusal("TRANSFER", "UNKNOWN");
         var freeBenchSlots = Enumerable.Range(Career.StartingEleven, Career.SquadSlots - Career.StartingEleven)
@@ -48,6 +48,7 @@ internal static class TransferEvents
         }
 
         career.Pay(offer.Price);
+        career.MaxLocalId = Math.Max(career.MaxLocalId, world.PlayerCount);
         career.Squad.Add(new SquadPlayer(career.NextPlayerId++, ++career.MaxLocalId, offer.Who)
         {
             Slot = freeBenchSlots[0],
@@ -68,6 +69,7 @@ internal static class TransferEvents
         }
 
         career.Squad.Remove(player);
+        career.SoldPlayers.Add(player.LocalId);
         career.Earn(Economy.SalePrice(player.Who));
     }
 }

@@ -10,10 +10,12 @@ public sealed class EmbeddedBackend : IDisposable
 
     /// <summary>Returns at once: the service starts on another thread while the window opens.</summary>
     /// <param name="port">0 takes any free one.</param>
-    public EmbeddedBackend(string dataFolder, int port = 0)
+    /// <param name="clock">The system's by default.</param>
+    public EmbeddedBackend(string dataFolder, int port = 0, TimeProvider? clock = null)
     {
         var options = new BackendOptions(dataFolder, App.ContentFolder)
         {
+            Clock = clock ?? TimeProvider.System,
             Urls = $"http://127.0.0.1:{port}",
             HasSocialProvider = true,
             LogError = line => App.Post(() => Log.Error(line)),

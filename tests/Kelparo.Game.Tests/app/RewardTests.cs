@@ -6,7 +6,7 @@ public sealed class RewardTests : OnlineTest
     public void A_podium_finish_is_shown_above_the_cup_and_collecting_pays_it_and_closes_both()
     {
         using var game = new HeadlessGame().GoHomeOnline();
-        Play(game, 2, 1, finalPlace: 1);
+        PlayFinal(game, 2, 1, place: 1);
         var (popUp, coins) = (Scenes.Find<PopUpServerRewardCollector>()!, Backend.coins);
         PopUpManager.Show<PopUpWinCup>().SetWinPlace(1, 0);
 

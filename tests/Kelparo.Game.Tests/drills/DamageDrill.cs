@@ -90,7 +90,7 @@ public sealed class DamageDrill(ITestOutputHelper output) : IDisposable
     {
         using var game = Drill.Start(folder, isOnline);
         var player = new CareerPlayer(game);
-        HeadlessGame.SkipMatchDays(left: 1, 5, 0);
+        game.SkipDays(left: 1, 5, 0);
         player.SkipMatch(5, 0);
         player.SkipMatch(2, 1);
         Club.SwitchPlayers(Club.players[5]!, Club.players[14]!);

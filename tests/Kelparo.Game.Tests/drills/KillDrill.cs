@@ -80,10 +80,16 @@ public sealed class KillDrill(ITestOutputHelper output) : IDisposable
         Assert.Empty(Drill.Unreadable(messages));
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
 
-        // A mixed season, so that the last match decides the place.
+        // A mixed season, so that the last match decides the place. The service must have seen its days too.
+        int skipped = toLastDay ? Season.schedule.Count - 1 : 0;
         while (toLastDay && Season.schedule.Count > 1)
         {
             GameController.campaign.MoveToNextEnemy(random.Next(4), random.Next(2));
+        }
+
+        if (isOnline)
+        {
+            game.SettleSkippedDays(skipped);
         }
 
         return new Ledger(isOnline, player.Standing(), Table());

@@ -81,10 +81,9 @@ public sealed class ResultPopUpTests
     public void TheFinalBringsASeasonRowAndForTheBestACup(int ownGoals, int enemyGoals, bool isCupWon)
     {
         using HeadlessGame game = HeadlessGame.Online();
-        HeadlessGame.SkipMatchDays(left: 1, ownGoals: 5, enemyGoals: 0);
-        GameController.campaign.MoveToNextEnemy(5, 0);
+        game.SkipDays(left: 0, ownGoals: 5, enemyGoals: 0);
         PopUpManager.Instance.HideAll();
-        HeadlessGame.SkipMatchDays(left: 1, ownGoals, enemyGoals);
+        game.SkipDays(left: 1, ownGoals, enemyGoals);
         game.GoHome().PlayNextMatch();
         game.SkipMatch(ownGoals, enemyGoals);
         game.RunFor(3);

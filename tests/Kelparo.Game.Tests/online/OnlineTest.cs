@@ -48,6 +48,13 @@ public abstract class OnlineTest : IDisposable
         game.WaitForBackend();
     }
 
+    /// <summary>Plays the final of a season, the days before which the service settles without the device.</summary>
+    protected static void PlayFinal(HeadlessGame game, int own, int enemy, int place)
+    {
+        game.SettleSkippedDays(GameController.campaign.currentSeason!.schedule.Count - 1);
+        Play(game, own, enemy, place);
+    }
+
     protected static string[] SquadSheet() =>
         [.. Club.Squad.Select(man => $"{man.slotID} {man.data.player_nameingame} {man.data.age} {man.data.number}")];
 

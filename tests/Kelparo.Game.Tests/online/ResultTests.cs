@@ -30,9 +30,8 @@ public sealed class ResultTests : OnlineTest
     public void The_service_pays_for_a_cup_final_what_the_end_popup_shows()
     {
         using var game = HeadlessGame.Online(dataFolder: Folder);
-        HeadlessGame.SkipMatchDays(left: 1, 9, 0);
-        GameController.campaign.MoveToNextEnemy(9, 0);
-        HeadlessGame.SkipMatchDays(left: 1, 9, 0);
+        game.SkipDays(left: 0, 9, 0);
+        game.SkipDays(left: 1, 9, 0);
         game.WaitForBackend();
         PopUpManager.Instance.HideAll();
 
@@ -141,7 +140,7 @@ public sealed class ResultTests : OnlineTest
     {
         using (var game = HeadlessGame.Online(dataFolder: Folder))
         {
-            Play(game, 2, 1, finalPlace: 1);
+            PlayFinal(game, 2, 1, place: 1);
             Assert.Equal(CoinsAfterTwoOne, Backend.coins);
             Assert.Contains("receive reward type=coin val=150 valstr= isRand=False", game.LogLines);
             Backend.CreateRequest().RequestName("CollectReward").Execute((_, _) => { });

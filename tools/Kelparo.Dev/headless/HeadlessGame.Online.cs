@@ -21,7 +21,7 @@ public sealed partial class HeadlessGame
     /// <summary>Starts the embedded service. Before the Init scene is loaded, this turns the backend switch on.</summary>
     public void StartService()
     {
-        service = new EmbeddedBackend(DataFolder, BackendClient.Address?.Port ?? 0);
+        service = new EmbeddedBackend(DataFolder, BackendClient.Address?.Port ?? 0, new GameClock());
         App.WhenStopped(StopService);
         service.Attach();
     }
@@ -47,6 +47,64 @@ public sealed partial class HeadlessGame
         return this;
     }
 
+    /// <summary>
+    /// Skips match days on the device as <see cref="SkipMatchDays"/> does, until <paramref name="left"/> remain, and has
+    /// the service, when it is in use, count them too. With none left the season ends and the next one is built.
+    /// </summary>
+    public void SkipDays(int left, int ownGoals, int enemyGoals)
+    {
+        var campaign = GameController.campaign;
+        var (days, league) = (campaign.currentSeason!.schedule.Count - left, campaign.CampaigID + 1);
+        SkipMatchDays(Math.Max(left, 1), ownGoals, enemyGoals);
+        if (left == 0)
+        {
+            campaign.MoveToNextEnemy(ownGoals, enemyGoals);
+        }
+
+        if (GameController.isAllowBackendConnect)
+        {
+            SettleSkippedDays(days, left == 0 ? league : null);
+        }
+    }
+
+    /// <summary>
+    /// Has the service settle that many matches as walked off, and so unpaid, for the days that a caller skips on the
+    /// device: a season pays only when the service has seen its days. The device's own season is left alone. With
+    /// <paramref name="endingLeague"/> the last of them ends a season of that competition.
+    /// </summary>
+    public void SettleSkippedDays(int days, int? endingLeague = null)
+    {
+        var backend = MNetworkController.backend;
+        var enemy = Enumerable.Range(0, TSTactic.SlotCount)
+            .Select(index => new BackendData { ["networkID"] = 2_000_000 + index, ["localID"] = index, ["energy"] = 90 });
+        for (var day = 1; day <= days; day++)
+        {
+            string? room = null;
+            backend.CreateRequest().RequestName("CreateOrJoinAIGame")
+                .Add("enemy", enemy.ToList()).Add("club", SquadEntries.Team(ResourcesData.Instance.clubs.dataArray[0]))
+                .Execute((MServerBackendRequest request) => room = request.backendData!.GetText("matchRoomID"));
+            WaitForBackend();
+            var season = new BackendData
+            {
+                ["league"] = endingLeague ?? 1,
+                ["place"] = 1,
+                ["score"] = 0,
+                ["isSeasonEnd"] = day == days && endingLeague is not null,
+            };
+            backend.CreateRequest().RequestName("EndAIGame")
+                .Add("players", new List<BackendData>()).Add("winner", "").Add("goals_host", 0).Add("goals_inv", 1)
+                .Add("forceQuitID", backend.userID).Add("EndGameData", season).Add("matchRoomID", room!)
+                .Execute((_, _) => { });
+            WaitForBackend();
+        }
+    }
+
     /// <summary>Runs until the device is logged in and every request has been answered.</summary>
     public void WaitForBackend() => RunUntil(() => BackendClient.Connection is { IsIdle: true } && Connection.IsUp);
+}
+
+/// <summary>The headless host's clock, for the service that it starts: a film watched in virtual seconds counts.</summary>
+internal sealed class GameClock : TimeProvider
+{
+    public override DateTimeOffset GetUtcNow() => new(Time.UtcNow, TimeSpan.Zero);
 }
