@@ -72,6 +72,18 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
+    /// <summary>Sizes the window, and waits a moment for its picture to take the new size.</summary>
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        var waiting = Stopwatch.StartNew();
+        while ((Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != (width, height) && waiting.Elapsed.TotalSeconds < 2)
+        {
+            Raylib.PollInputEvents();
+            Thread.Sleep(5);
+        }
+    }
+
     /// <summary>One whole frame on the real clock.</summary>
     public void RunFrame()
     {
