@@ -78,6 +78,34 @@ public sealed class CareerTests
     }
 
     [Fact]
+    public async Task Offers_go_by_first_names_of_the_country_that_nobody_in_the_squad_has()
+    {
+        await using var service = await TestService.StartAsync();
+        async Task<string[]> FirstNames(Manager manager) =>
+        [
+            .. (await manager.SendAsync("GetTransferList", new { maxLocalID = "900" })).List("transfers")
+                .Select(offer => ((string)offer["name"]!).Split(' ')[0]),
+        ];
+
+        var squadNames = Enumerable.Range(0, 14).Select(slot => $"First{slot}").ToArray();
+        Assert.All(await FirstNames(await service.NewManagerAsync("Ann")), name => Assert.Contains(name, squadNames));
+
+        string[] jordanians = ["Yazan", "Rakan", "Laith", "Odai", "Hamzeh", "Musa", "Qais", "Nidal", "Fadi", "Majd"];
+        await service.RestartAsync(() =>
+        {
+            var tables = Directory.CreateDirectory(Path.Combine(service.Folder, "content", "data")).FullName;
+            File.WriteAllLines(Path.Combine(tables, "countries.csv"), ["name,code2,countryID", "Jordan,JO,0", "Egypt,EG,1"]);
+            File.WriteAllLines(Path.Combine(tables, "players.csv"), [
+                "player_nameingame,nationality,countryID", "First3 Adwan,Jordan,0", "Sherif Abaza,Egypt,1",
+                .. jordanians.Select(name => $"\"{name} Majali, Jr\",Jordan,0")]);
+        });
+
+        var offered = await FirstNames(await service.NewManagerAsync("Bob"));
+        Assert.Equal(8, offered.Distinct().Count());
+        Assert.All(offered, name => Assert.Contains(name, jordanians));
+    }
+
+    [Fact]
     public async Task The_leaderboard_ranks_this_month_and_a_closed_month_pays_its_prizes_once()
     {
         await using var service = await TestService.StartAsync();

@@ -1,7 +1,7 @@
 namespace Kelparo.Backend;
 
 /// <summary>Registers devices, logs them in, and opens the right account for each later request.</summary>
-internal sealed class AccountDesk(Database database, TimeProvider clock)
+internal sealed class AccountDesk(Database database, TimeProvider clock, WorldNames names)
 {
     private const int MaxNameLength = 48, MaxPasswordLength = 128, MaxTokenLength = 128;
 
@@ -89,7 +89,7 @@ internal sealed class AccountDesk(Database database, TimeProvider clock)
     {
         var accounts = new Accounts(store);
         var account = accounts.Load((accounts.FindLogin(userName) ?? throw Refusal.Unauthorised("TOKEN")).AccountId);
-        var reply = answer(new Visit(store, clock.GetUtcNow(), userName, account));
+        var reply = answer(new Visit(store, clock.GetUtcNow(), userName, account, names));
         accounts.Save(account);
         return reply;
     }

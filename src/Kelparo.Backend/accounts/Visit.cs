@@ -1,7 +1,8 @@
 namespace Kelparo.Backend;
 
 /// <summary>One request of a signed-in device, inside its transaction.</summary>
-internal sealed record Visit(Store Store, DateTimeOffset Now, string UserName, Account Account)
+/// <param name="Names">For the footballers that the scout finds.</param>
+internal sealed record Visit(Store Store, DateTimeOffset Now, string UserName, Account Account, WorldNames Names)
 {
     public Career Career => Account.Career;
 

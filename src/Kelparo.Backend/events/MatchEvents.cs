@@ -70,7 +70,7 @@ internal static class MatchEvents
         if (season.Flag("isSeasonEnd"))
         {
             career.RestoreEnergy();
-            TransferEvents.OpenNewWindow(career);
+            TransferEvents.OpenNewWindow(visit);
             if (isPlayedOut)
             {
                 PayForSeason(career, season.Int("league", max: MaxLeague), season.Int("place"));

@@ -7,17 +7,17 @@ internal static class TransferEvents
         var career = visit.Career;
         career.RequireClub();
         career.MaxLocalId = Math.Max(career.MaxLocalId, SquadEvents.ReadLocalId(attributes, "maxLocalID"));
-        Scout.FillList(career);
+        Scout.FillList(career, visit.Names);
         return visit.Reply().Transfers();
     }
 
     /// <summary>A new season brings new offers, once the game has asked for a list and so told its highest local id.</summary>
-    public static void OpenNewWindow(Career career)
+    public static void OpenNewWindow(Visit visit)
     {
-        if (career.Offers.Count > 0)
+        if (visit.Career.Offers.Count > 0)
         {
-            career.Offers.Clear();
-            Scout.FillList(career);
+            visit.Career.Offers.Clear();
+            Scout.FillList(visit.Career, visit.Names);
         }
     }
 
@@ -27,7 +27,7 @@ internal static class TransferEvents
         var offerId = player.Int("transferID", min: -1);
         if (offerId >= 0)
         {
-            Sign(visit.Career, offerId);
+            Sign(visit, offerId);
         }
         else
         {
@@ -37,8 +37,9 @@ internal static class TransferEvents
         return visit.Reply().Squad().Transfers().Add("maxLocalID", visit.Career.MaxLocalId);
     }
 
-    private static void Sign(Career career, int offerId)
+    private static void Sign(Visit visit, int offerId)
     {
+        var career = visit.Career;
         var offer = career.Offers.Find(listed => listed.Id == offerId) ?? throw new Refusal("TRANSFER", "UNKNOWN");
         var freeBenchSlots = Enumerable.Range(Career.StartingEleven, Career.SquadSlots - Career.StartingEleven)
             .Except(career.Squad.Select(player => player.Slot)).ToList();
@@ -54,7 +55,7 @@ internal static class TransferEvents
             Signing = offer,
         });
         career.Offers.Remove(offer);
-        Scout.FillList(career);
+        Scout.FillList(career, visit.Names);
     }
 
     private static void Sell(Career career, Fields entry)

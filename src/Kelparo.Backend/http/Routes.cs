@@ -7,7 +7,8 @@ namespace Kelparo.Backend;
 /// <summary>The whole surface of the service.</summary>
 internal sealed class Routes(BackendOptions options, Database database)
 {
-    private readonly AccountDesk desk = new(database, options.Clock);
+    private readonly AccountDesk desk =
+        new(database, options.Clock, WorldNames.Read(options.ContentFolder, options.LogError));
     private readonly Downloads downloads = new(options.ContentFolder);
 
     public void Map(IEndpointRouteBuilder routes)
