@@ -177,6 +177,22 @@ public sealed class CareerTests
     }
 
     [Fact]
+    public async Task Offers_go_by_first_names_of_the_country_that_nobody_in_the_squad_has()
+    {
+        await using var service = await TestService.StartAsync();
+        var manager = await service.NewManagerAsync("Ann");
+        var offered = (await manager.SendAsync("GetTransferList", new { maxLocalID = "900" })).List("transfers")
+            .Select(offer => ((string)offer["name"]!).Split(' ')[0]).ToArray();
+
+        // The test squad is Jordanian, and its first names are those of no footballer of the tables.
+        var jordanians = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "content", "data", "players.csv"))
+            .Skip(1).Select(line => line.Split(',')).Where(row => row[^1] == "0").Select(row => row[0].Split(' ')[0]).ToHashSet();
+        Assert.Equal(8, offered.Distinct().Count());
+        Assert.All(offered, name => Assert.Contains(name, jordanians));
+        Assert.DoesNotContain(offered, name => name.StartsWith("First", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task The_leaderboard_ranks_this_month_and_a_closed_month_pays_its_prizes_once()
     {
         await using var service = await TestService.StartAsync();

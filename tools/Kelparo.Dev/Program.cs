@@ -11,6 +11,7 @@ var tools = new RootCommand("Kelparo's development tools.")
     SoakCommand.Create(),
     LeaksCommand.Create(),
     ContentCommand.Create(),
+    ViewCommand.Create(),
 };
 
 var call = tools.Parse(args);

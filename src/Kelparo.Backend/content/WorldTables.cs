@@ -4,7 +4,8 @@ namespace Kelparo.Backend;
 
 /// <summary>
 /// What the service needs of the game's own tables under content/data: every footballer's rating, every club's squad and
-/// how many match days each of its competitions lasts. The game builds its seasons from the same rows.
+/// how many match days each of its competitions lasts, and the first names of each country's footballers. The game builds
+/// its seasons from the same rows.
 /// </summary>
 internal sealed class WorldTables
 {
@@ -18,11 +19,14 @@ internal sealed class WorldTables
     private readonly ClubRow[] clubs;
     private readonly Dictionary<int, string[]> leagueTeams = [];
     private readonly Dictionary<int, string[]> countryClubs = [];
+    private readonly Dictionary<string, string[]> firstNames;
 
     public WorldTables(string contentFolder)
     {
         var folder = Path.Combine(contentFolder, "data");
-        ratings = Read(folder, "players", row => row["overallranking"].Parse<double>());
+        var players = Read(folder, "players", row => new PlayerRow(
+            row["overallranking"].Parse<double>(), row["countryID"].Parse<int>(), row["player_nameingame"].ToString()));
+        ratings = [.. players.Select(player => player.Rating)];
         clubs = Read(folder, "clubs", row => new ClubRow(
             row["clubname"].ToString(),
             row["countryID"].Parse<int>(),
@@ -32,11 +36,18 @@ internal sealed class WorldTables
             leagueTeams.TryAdd(countryID, teams);
         }
 
-        var countries = Read(folder, "countries", row => (row["countryID"].Parse<int>(), List(row["clubsPerCountry"])));
-        foreach (var (countryID, names) in countries)
+        var countries = Read(folder, "countries", row => (
+            Id: row["countryID"].Parse<int>(), Code: row["code2"].ToString(), Clubs: List(row["clubsPerCountry"])));
+        foreach (var country in countries)
         {
-            countryClubs[countryID] = names;
+            countryClubs[country.Id] = country.Clubs;
         }
+
+        var codes = countries.ToDictionary(country => country.Id, country => country.Code);
+        firstNames = players
+            .Where(player => codes.ContainsKey(player.Country))
+            .GroupBy(player => codes[player.Country], player => player.Name.Split(' ')[0])
+            .ToDictionary(country => country.Key, country => country.Where(name => name.Length > 0).Distinct().ToArray());
     }
 
     /// <summary>The number of footballers in the tables: local ids from this one on are the service's signings.</summary>
@@ -47,6 +58,9 @@ internal sealed class WorldTables
 
     /// <summary>The local ids of the footballers with whom the club of that local id starts; null for no such club.</summary>
     public IReadOnlySet<int>? SquadOf(int clubId) => clubId >= 0 && clubId < clubs.Length ? clubs[clubId].Players : null;
+
+    /// <summary>The first names that the tables' footballers of the country with that two-letter code go by.</summary>
+    public IReadOnlyList<string> FirstNamesOf(string countryCode) => firstNames.GetValueOrDefault(countryCode) ?? [];
 
     /// <summary>The match days of a season of the competition for the club; null for one that the game does not have.</summary>
     public int? SeasonDays(int competition, int clubId) => competition switch
@@ -93,6 +107,8 @@ internal sealed class WorldTables
 
     private static string[] List(SepReader.Col cell) =>
         cell.ToString().Split(ListSeparator, StringSplitOptions.RemoveEmptyEntries);
+
+    private sealed record PlayerRow(double Rating, int Country, string Name);
 
     private sealed record ClubRow(string Name, int CountryId, HashSet<int> Players);
 }

@@ -72,7 +72,7 @@ internal static class MatchEvents
             && EndSeason(career, visit.Content.World, league))
         {
             career.RestoreEnergy();
-            TransferEvents.OpenNewWindow(career);
+            TransferEvents.OpenNewWindow(visit);
             if (isPlayedOut)
             {
                 PayForSeason(career, league, season.Int("place"));

@@ -7,17 +7,17 @@ internal static class TransferEvents
         var career = visit.Career;
         career.RequireClub();
         career.MaxLocalId = Math.Max(career.MaxLocalId, SquadEvents.ReadLocalId(attributes, "maxLocalID"));
-        Scout.FillList(career);
+        Scout.FillList(career, visit.Content.World);
         return visit.Reply().Transfers();
     }
 
     /// <summary>A new season brings new offers, once the game has asked for a list and so told its highest local id.</summary>
-    public static void OpenNewWindow(Career career)
+    public static void OpenNewWindow(Visit visit)
     {
-        if (career.Offers.Count > 0)
+        if (visit.Career.Offers.Count > 0)
         {
-            career.Offers.Clear();
-            Scout.FillList(career);
+            visit.Career.Offers.Clear();
+            Scout.FillList(visit.Career, visit.Content.World);
         }
     }
 
@@ -55,7 +55,7 @@ internal static class TransferEvents
             Signing = offer,
         });
         career.Offers.Remove(offer);
-        Scout.FillList(career);
+        Scout.FillList(career, world);
     }
 
     private static void Sell(Career career, Fields entry)

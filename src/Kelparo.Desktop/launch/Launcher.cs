@@ -15,7 +15,7 @@ public static class Launcher
             Display.Require();
             using var claim = DataFolder.Claim(options.DataFolder);
             using var service = options is { IsOffline: false, Backend: null } ? new EmbeddedBackend(options.DataFolder) : null;
-            using var window = new GameWindow();
+            using var window = new GameWindow(isHidden: true);
             using var speakers = SoundDevice.Open();
             Play(window, options, service);
             return 0;
@@ -39,6 +39,7 @@ public static class Launcher
             Browser.Opening += SystemBrowser.Open;
             service?.Attach();
             UseOtherService(options);
+            window.Show(WindowPlace.Choose(WindowPlace.Recall(), GameWindow.Screens, GameWindow.CurrentScreen));
             GameScenes.Register();
             Scenes.Load(GameScenes.SplashScreen);
             while (!App.IsQuitting)
@@ -54,6 +55,7 @@ public static class Launcher
         }
         finally
         {
+            window.Place?.Remember();
             App.Stop();
         }
     }

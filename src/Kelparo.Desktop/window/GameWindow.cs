@@ -12,7 +12,6 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Kelparo";
 
-    private const int SmallestWidth = 640, SmallestHeight = 360;
     private const int FallbackFrameRate = 60;
 
     private static readonly Raylib_cs.Color Night = new(0x0B, 0x15, 0x26);
@@ -27,19 +26,23 @@ public sealed class GameWindow : IDisposable
     private string shownScene = "";
 
     /// <param name="waitsForDisplay">Whether a finished frame waits for the display's next refresh.</param>
-    public GameWindow(int width = 1280, int height = 720, bool waitsForDisplay = true)
+    /// <param name="isHidden">Until <see cref="Show"/> puts it in its place.</param>
+    public GameWindow(
+        int width = WindowPlace.UsualWidth, int height = WindowPlace.UsualHeight, bool waitsForDisplay = true,
+        bool isHidden = false)
     {
         Display.Require();
         NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0) | (isHidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
         {
             throw new LaunchException("Kelparo could not open its window: it needs OpenGL 3.3.");
         }
 
-        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetWindowMinSize(WindowPlace.SmallestWidth, WindowPlace.SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         scene = new SceneRenderer(textures);
         input = new WindowInput();
@@ -49,6 +52,37 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>In pixels.</summary>
     public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>The desktop's screens.</summary>
+    public static IReadOnlyList<WindowPlace> Screens => [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(ScreenPlace)];
+
+    /// <summary>The screen that the window is on.</summary>
+    public static WindowPlace CurrentScreen => ScreenPlace(Raylib.GetCurrentMonitor());
+
+    /// <summary>Where the window is; null while it is minimised, when it stands nowhere.</summary>
+    public WindowPlace? Place => Raylib.IsWindowMinimized()
+        ? null
+        : new((int)Raylib.GetWindowPosition().X, (int)Raylib.GetWindowPosition().Y, (int)Size.X, (int)Size.Y);
+
+    /// <summary>Moves and sizes the window, and shows it if it was hidden.</summary>
+    public void Show(WindowPlace place)
+    {
+        Raylib.SetWindowSize(place.Width, place.Height);
+        Raylib.SetWindowPosition(place.X, place.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    /// <summary>Sizes the window, and waits a moment for its picture to take the new size.</summary>
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        var waiting = Stopwatch.StartNew();
+        while ((Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != (width, height) && waiting.Elapsed.TotalSeconds < 2)
+        {
+            Raylib.PollInputEvents();
+            Thread.Sleep(5);
+        }
+    }
 
     /// <summary>One whole frame on the real clock.</summary>
     public void RunFrame()
@@ -112,6 +146,12 @@ public sealed class GameWindow : IDisposable
         smoothed.Dispose();
         textures.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static WindowPlace ScreenPlace(int monitor)
+    {
+        var corner = Raylib.GetMonitorPosition(monitor);
+        return new((int)corner.X, (int)corner.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
     }
 
     /// <summary>A pause is not felt while the picture changes anyway, and it leaves a match nothing old to collect.</summary>

@@ -51,6 +51,44 @@ public sealed class LaunchTests(VirtualScreen screen) : IDisposable
         }
     }
 
+    [Fact]
+    public void TheWindowOpensInTheMiddleOfTheScreenAndComesBackWhereItWasLeft()
+    {
+        Assert.Equal("Position: 160,90 (screen: 0) Geometry: 1280x720", StartAndLeave(window =>
+        {
+            screen.Xdotool("windowsize", window, 1000, 600);
+            screen.Xdotool("windowmove", window, 420, 250);
+            SpinWait.SpinUntil(() => Geometry(window).EndsWith("1000x600", StringComparison.Ordinal), Patience);
+        }));
+
+        Assert.Equal("Position: 420,250 (screen: 0) Geometry: 1000x600", StartAndLeave(_ => { }));
+    }
+
+    /// <returns>Where the window first stood.</returns>
+    private string StartAndLeave(Action<string> move)
+    {
+        using var game = VirtualScreen.Start("dotnet", Program, "--data", folder, "--offline");
+        try
+        {
+            var log = Path.Combine(folder, Log.FileName);
+            Assert.True(SpinWait.SpinUntil(() => game.HasExited || Read(log).Contains("unloaded init and splash scene"), Patience));
+            var window = screen.FindWindow();
+            var geometry = Geometry(window);
+            move(window);
+            VirtualScreen.Start("kill", $"{game.Id}").WaitForExit();
+            Assert.True(game.WaitForExit(Patience));
+            File.Delete(log);
+            return geometry;
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    private string Geometry(string window) =>
+        string.Join(' ', screen.Xdotool("getwindowgeometry", window).Split('\n', StringSplitOptions.TrimEntries)[1..]);
+
     private static void AssertEnds(Process game, int exitCode, string words)
     {
         var hasEnded = game.WaitForExit(Patience);

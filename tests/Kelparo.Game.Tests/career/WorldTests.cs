@@ -61,6 +61,21 @@ public class WorldTests
     }
 
     [Fact]
+    public void FootballersGoByManyFirstNamesOfTheirOwnCountryAndNoTwoTeamMatesShareOne()
+    {
+        using var game = HeadlessGame.WithWorld();
+        PlayersData[] players = World.players.dataArray;
+        static string FirstName(PlayersData player) => player.player_nameingame.Split(' ')[0];
+
+        Assert.True(players.Select(FirstName).Distinct().Count() >= 600);
+        Assert.Distinct(players.Select(player => player.player_nameingame));
+        Assert.All(players, player =>
+            Assert.Contains(FirstName(player), Forenames.For(Atlas.Nations[player.genericData.countryID])));
+        Assert.All(World.clubs.dataArray, club =>
+            Assert.Distinct(club.genericData.players.Select(id => FirstName(players[id]))));
+    }
+
+    [Fact]
     public void FormationsKeepWithinWhatTheTeamAICanPlay() => Assert.All(Formations.All(), formation =>
     {
         TSTacticSlot[] slots = formation.slots;

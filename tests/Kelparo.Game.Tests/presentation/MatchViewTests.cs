@@ -3,18 +3,32 @@ namespace Kelparo.Game.Tests;
 public sealed class MatchViewTests
 {
     [Fact]
-    public void TheBallNeverLeavesThePictureInOpenPlay()
+    public void TheBallNeverLeavesThePictureWhileItIsInPlay()
     {
         using var game = HeadlessGame.InMatch(seed: 2);
         game.BeforeFrame += Pilot.Create(PilotKind.Bot, seed: 2).Fly;
         game.RunUntil(timeoutSeconds: 600, condition: () =>
         {
             var ball = Camera.Main!.WorldToScreen(TSMatch.ball.Transform.Position).AsVector2();
-            var isSettled = TSMatch.gameState == GameState.PlayState && TSMatch.totalTime > TSMatch.lastPlayStateStartTime + 0.3;
-            Assert.True(!isSettled || ball == Vector2.Clamp(ball, Vector2.Zero, Screen.Size),
+            Assert.True(!ViewSurvey.IsOpenPlay() || ball == Vector2.Clamp(ball, Vector2.Zero, Screen.Size),
                 $"At {TSMatch.totalTime} s it is at {ball}");
             return TSMatch.gameState == GameState.TimeOut;
         });
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void AnyWindowSeesOverFortyFiveMetresOfPitchWithTheBallAndSomeoneToPassTo(int width, int height)
+    {
+        var survey = ViewSurvey.Take((width, height), seed: 4, matches: 1, seconds: 150);
+
+        Assert.True(survey.Frames > 60 * HeadlessHost.FramesPerSecond, $"only {survey.Frames} frames of open play");
+        Assert.True(survey.LeastPitch >= 45, $"{survey.LeastPitch} m");
+        Assert.Equal(1, survey.BallSeen);
+        Assert.True(survey.MateSeenOnTheBall >= 0.99, $"{survey.MateSeenOnTheBall}");
     }
 
     [Fact]

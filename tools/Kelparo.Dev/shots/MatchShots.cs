@@ -13,7 +13,8 @@ internal static class MatchShots
         game.RunFor(Settling);
     }
 
-    [Shot]
+    /// <summary>The view is made to fit old screens, wide ones and the widest as well as the usual window.</summary>
+    [Shot(AlsoAt = ["1024x768", "1920x1080", "2560x1080"])]
     private static void Game(HeadlessGame game) => PlayUntil(game, () =>
         TSMatch.gameState == GameState.PlayState && !TSMatch.isChangePending
         && TSMatch.ballOwner is { } owner && owner.team == TSMatch.playerTeam && owner.center.x > 32);

@@ -5,4 +5,11 @@ namespace Kelparo.Dev;
 /// The picture is named after the method.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class ShotAttribute : Attribute;
+public sealed class ShotAttribute : Attribute
+{
+    /// <summary>
+    /// Window sizes such as "1024x768" at which it is taken too, unless a size is asked for; those pictures are named
+    /// NAME-WxH.
+    /// </summary>
+    public string[] AlsoAt { get; init; } = [];
+}

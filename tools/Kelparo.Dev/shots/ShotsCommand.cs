@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Reflection;
 using Kelparo.Desktop;
 
@@ -16,10 +17,19 @@ public static class ShotsCommand
         ["ar"] = LocalizationController.Arabic,
     };
 
-    private static readonly Dictionary<string, Action<HeadlessGame>> Shots = typeof(ShotsCommand).Assembly.GetTypes()
-        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-        .Where(method => method.IsDefined(typeof(ShotAttribute)))
+    private static readonly Dictionary<string, Action<HeadlessGame>> Shots = ShotMethods
         .ToDictionary(method => method.Name, method => method.CreateDelegate<Action<HeadlessGame>>());
+
+    /// <summary>The shots that are taken at other window sizes too, and those sizes.</summary>
+    private static readonly Dictionary<string, (int Width, int Height)[]> OtherSizes = ShotMethods.ToDictionary(
+        method => method.Name,
+        method => method.GetCustomAttribute<ShotAttribute>()!.AlsoAt.Select(size => size.Split('x'))
+            .Select(size => (int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture)))
+            .ToArray());
+
+    private static IEnumerable<MethodInfo> ShotMethods => typeof(ShotsCommand).Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(method => method.IsDefined(typeof(ShotAttribute)));
 
     public static Command Create()
     {
@@ -52,7 +62,7 @@ public static class ShotsCommand
             result.GetRequiredValue(folder).FullName,
             result.GetValue(only) is { Length: > 0 } names ? names : [.. Shots.Keys],
             result.GetValue(language) is { } code ? [code] : [.. Languages.Keys],
-            result.GetValue(size) is { Width: > 0 } given ? given : ((int)Screen.DefaultSize.X, (int)Screen.DefaultSize.Y)));
+            result.GetValue(size) is { Width: > 0 } given ? given : null));
         return command;
     }
 
@@ -69,26 +79,41 @@ public static class ShotsCommand
         return default;
     }
 
-    private static int Run(string folder, string[] names, string[] languageCodes, (int Width, int Height) size)
+    /// <param name="size">Null for the usual size, and the other sizes of the shots that have them.</param>
+    private static int Run(string folder, string[] names, string[] languageCodes, (int Width, int Height)? size)
     {
-        using var window = new GameWindow(size.Width, size.Height);
+        var (width, height) = size ?? ((int)Screen.DefaultSize.X, (int)Screen.DefaultSize.Y);
+        using var window = new GameWindow(width, height);
         var failures = 0;
         foreach (var (code, name) in languageCodes.SelectMany(code => names.Select(name => (code, name))))
         {
-            var path = Path.Combine(folder, code, $"{name}.png");
-            try
-            {
-                Take(window, Shots[name], Languages[code], path);
-                Console.WriteLine(path);
-            }
-            catch (Exception exception)
-            {
-                Console.Error.WriteLine($"{code}/{name} failed: {exception}");
-                failures++;
-            }
+            failures += TakeAndSay(window, name, code, Path.Combine(folder, code, $"{name}.png"));
+        }
+
+        foreach (var (code, name, other) in languageCodes.SelectMany(code => names.SelectMany(name =>
+            (size is null ? OtherSizes[name] : []).Select(other => (code, name, other)))))
+        {
+            window.Resize(other.Width, other.Height);
+            failures += TakeAndSay(window, name, code, Path.Combine(folder, code, $"{name}-{other.Width}x{other.Height}.png"));
         }
 
         return failures == 0 ? 0 : 1;
+    }
+
+    /// <returns>The number of failures.</returns>
+    private static int TakeAndSay(GameWindow window, string name, string code, string path)
+    {
+        try
+        {
+            Take(window, Shots[name], Languages[code], path);
+            Console.WriteLine(path);
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"{code}/{name} failed: {exception}");
+            return 1;
+        }
     }
 
     private static void Take(GameWindow window, Action<HeadlessGame> stage, string language, string path)

@@ -62,8 +62,7 @@ public sealed class CameraLead : Component
             wanted += ball.GetBallPositionAt(TSMatch.totalTime + Foresight).XY.ToVector2() - spot;
         }
 
-        var pictureWidth = 2 * playerCamera.size * Screen.Size.X / Screen.Size.Y;
-        var limit = new Vector2(pictureWidth * WidestShare, FarthestAcross);
+        var limit = new Vector2(playerCamera.FollowLength * WidestShare, FarthestAcross);
         return Vector2.Clamp(wanted, -limit, limit);
     }
 }

@@ -26,6 +26,12 @@ public sealed partial class PlayerCamera : Component
     /// <summary>Half the picture's height in metres.</summary>
     public float size = 9;
 
+    /// <summary>
+    /// Metres along the pitch that the view from above always holds. A height alone cannot fit every window: what is
+    /// plenty across a wide one leaves a square one a narrow strip of the pitch, so there the picture grows taller.
+    /// </summary>
+    public float leastLength;
+
     /// <summary>From the ball to the camera in x and y, and the camera's own z.</summary>
     public Vector3 shift;
 
@@ -38,6 +44,13 @@ public sealed partial class PlayerCamera : Component
     public SceneObject? penaltyTrebune;
 
     private Camera _camera = null!;
+
+    /// <summary>Half the height in metres of the picture from above, at the window's present shape.</summary>
+    public float FollowSize => MathF.Max(size, leastLength / (2 * Screen.Aspect));
+
+    /// <summary>Metres along the pitch from one side of the picture from above to the other.</summary>
+    public float FollowLength => 2 * FollowSize * Screen.Aspect;
+
     private float timePenaltyStop;
 
     /// <summary>The camera moves in fixed steps, and is shown between the last two.</summary>
@@ -70,7 +83,7 @@ public sealed partial class PlayerCamera : Component
     protected override void OnCreate()
     {
         _camera = SceneObject.Get<Camera>()!;
-        _camera.OrthographicSize = size;
+        _camera.OrthographicSize = FollowSize;
         Project(isCloseUp: false);
         position = previousPosition = Transform.Position;
         rotation = previousRotation = Transform.Rotation = Rotations.Euler(angle);
@@ -92,16 +105,29 @@ public sealed partial class PlayerCamera : Component
         var isCorner = TSMatch.gameState == GameState.Cornerkick;
         var (seen, slack) = (ball.Transform.Position + shift, isCorner ? CornerSlack : 0);
         var pullBack = isCorner && ball.center.y > 0 ? FarCornerPullBack : 0;
+        var across = ClampAcross();
         var target = new Vector3(
             Math.Clamp(seen.X, clampXAxes.X - slack, clampXAxes.Y + slack),
-            Math.Clamp(seen.Y, clampYAxes.X - slack, clampYAxes.Y + slack) - pullBack,
+            Math.Clamp(seen.Y, across.X - slack, across.Y + slack) - pullBack,
             shift.Z);
 
         cachedStickerVal = 0;
         Project(isCloseUp: false);
+        _camera.OrthographicSize = FollowSize;
         position = isKickOff ? previousPosition = target : Maths.Lerp(position, target, lerpFactor * deltaTime);
         var tilt = Rotations.Euler(angle.X - (isCorner ? CornerTilt : 0), angle.Y, angle.Z);
         rotation = Quaternion.Slerp(rotation, tilt, Maths.Clamp01(TurnRate * deltaTime));
+    }
+
+    /// <summary>
+    /// The least and greatest y of the camera from above. A picture taller than <see cref="size"/> comes in from each limit
+    /// by its extra height on the grass, so that its edges stay where they would have been.
+    /// </summary>
+    private Vector2 ClampAcross()
+    {
+        var extra = (FollowSize - size) / MathF.Abs(MathF.Cos(angle.X * Maths.DegToRad));
+        var (least, most) = (clampYAxes.X + extra, clampYAxes.Y - extra);
+        return least <= most ? new Vector2(least, most) : new Vector2((least + most) / 2);
     }
 
     /// <summary>

@@ -18,8 +18,18 @@ public static class MatchView
     /// <summary>Metres beyond the ball of the picture's middle, which leaves room for the ball to rise.</summary>
     private const float Headroom = 1.5f;
 
-    /// <summary>How far the middle of the picture may go toward a goal, the near touch line and the far one.</summary>
-    private const float EndLimit = 45, NearLimit = -23.5f, FarLimit = 30;
+    /// <summary>
+    /// Metres along the pitch that the picture holds in any window: enough for the team-mates around the ball and a pass to
+    /// them. A wide window sees more.
+    /// </summary>
+    private const float LeastLength = 50;
+
+    /// <summary>
+    /// How far the middle of the picture may go toward a goal, the near touch line and the far one. Toward a goal it stops
+    /// with the net and a metre of grass behind it at the picture's edge, so that the view still holds over 45 m of the pitch
+    /// when the camera has yet to come back from a corner.
+    /// </summary>
+    private const float EndLimit = 31, NearLimit = -23.5f, FarLimit = 30;
 
     public static Template<DebugWeightInfo> WishPanel { get; } = new(DebugWeightInfo.TemplateName, root =>
     {
@@ -40,6 +50,7 @@ public static class MatchView
         var follower = eye.Add(new PlayerCamera
         {
             size = 10.2f,
+            leastLength = LeastLength,
             angle = new Vector3(-Tilt, 0, 0),
             shift = new Vector3(0, Headroom - behind, -Height),
             lerpFactor = 3.8f,

@@ -6,6 +6,9 @@ public sealed partial class WorldGenerator
     private const float BestRating = 97;
     private const float ForeignerShare = 0.12f;
 
+    /// <summary>Of the generator that gives first names.</summary>
+    private const int NamesSeed = 2026;
+
     /// <summary>Rating points by which a starter is better than a substitute.</summary>
     private const float StarterEdge = 5;
 
@@ -65,16 +68,47 @@ public sealed partial class WorldGenerator
         };
     }
 
-    /// <summary>Unique in the world, with a given name that no team-mate has: a player's card shows only that.</summary>
+    /// <summary>
+    /// A family name, with a given name from the first lists: unique in the world, and with a given name that no team-mate
+    /// has. <see cref="GiveFirstNames"/> changes the given names later.
+    /// </summary>
     private string FreshName(Nation nation, List<PlayersData> squad)
     {
         while (true)
         {
-            string given = Pick(Nation.Split(nation.GivenNames)) + " ";
+            string given = Pick(Nation.Split(nation.DrawnNames)) + " ";
             string name = given + Pick(Nation.Split(nation.Families));
             if (!squad.Exists(mate => mate.player_nameingame.StartsWith(given, StringComparison.Ordinal)) && namesInUse.Add(name))
             {
                 return name;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Gives every footballer a first name of his country, one that no team-mate has: a card shows only that. The names are
+    /// drawn on a generator of their own, after everything else, so that changing them changes no rating, squad or match.
+    /// Each takes one of the names his country has used least, which keeps any two squads from sharing many.
+    /// </summary>
+    private void GiveFirstNames()
+    {
+        var names = new Random(NamesSeed);
+        Dictionary<string, int> uses = [];
+        HashSet<string> inUse = [];
+        foreach (ClubsData club in Clubs)
+        {
+            HashSet<string> squad = [];
+            foreach (PlayersData player in club.genericData.players.Select(id => Players[id]))
+            {
+                Nation nation = Atlas.Nations[player.genericData.countryID];
+                string family = player.player_nameingame[(player.player_nameingame.IndexOf(' ') + 1)..];
+                string[] free = [.. Forenames.For(nation).Where(given => !squad.Contains(given) && !inUse.Contains($"{given} {family}"))];
+                int fewest = free.Min(given => uses.GetValueOrDefault(given));
+                string[] least = [.. free.Where(given => uses.GetValueOrDefault(given) == fewest)];
+                string chosen = least[names.Next(least.Length)];
+                uses[chosen] = fewest + 1;
+                squad.Add(chosen);
+                inUse.Add(player.player_nameingame = $"{chosen} {family}");
             }
         }
     }

@@ -38,6 +38,7 @@ public sealed partial class WorldGenerator
     {
         random = new Random(seed);
         Array.ForEach(Atlas.Nations, FoundLeague);
+        GiveFirstNames();
         foreach ((string code, string name) in Atlas.Onlookers)
         {
             Countries.Add(new CountryData { name = name, code2 = code, countryID = Countries.Count });
