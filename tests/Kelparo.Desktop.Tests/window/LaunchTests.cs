@@ -70,7 +70,7 @@ public sealed class LaunchTests(VirtualScreen screen) : IDisposable
         using var game = VirtualScreen.Start("dotnet", Program, "--data", folder, "--offline");
         try
         {
-            var log = Path.Combine(folder, Log.FileName);
+            var log = Path.Combine(folder, "offline", Log.FileName);
             Assert.True(SpinWait.SpinUntil(() => game.HasExited || Read(log).Contains("unloaded init and splash scene"), Patience));
             var window = screen.FindWindow();
             var geometry = Geometry(window);
