@@ -24,6 +24,42 @@ public sealed class FootballerTuningTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, BallAction.KickPass, 0.1)]
+    [InlineData(true, BallAction.KickPass, 0.3)]
+    [InlineData(true, BallAction.KickPass, FootballerTuning.HumanFullCharge)]
+    [InlineData(false, BallAction.KickPass, 0.3)]
+    [InlineData(false, BallAction.KickPass, FootballerTuning.FullCharge)]
+    [InlineData(true, BallAction.KickUpper, FootballerTuning.HumanFullCharge)]
+    [InlineData(false, BallAction.KickUpper, FootballerTuning.FullCharge)]
+    public void The_assist_bends_a_pass_onto_the_team_mate_where_it_will_arrive(bool isHuman, BallAction kick, double charge)
+    {
+        TSTeam side = isHuman ? pitch.Ours : pitch.Theirs;
+        TSHitPlane free = Kick(GiveBall(BringOn(side, -40, 0, 0)), kick, charge);
+        Fixed arrival = kick == BallAction.KickPass
+            ? Ball.GetLatPoint().x - free.planeOrigin.x
+            : Ball.GetBallPositionAt(free.GetHitGroundTime(Ball.zForce, Ball.radius)).x - free.planeOrigin.x;
+
+        // A ruler of team-mates a little to either side of the aim, from about half to one and a half times that far. Each
+        // one stands nearer to the aim than the one before, so that the one whose distance fits best is taken.
+        TSSoccerPlayer kicker = GiveBall(BringOn(side, -40, 0, 0));
+        (double Share, Fixed Bearing)[] ruler =
+            [.. Enumerable.Range(0, 10).Select(i => (0.55 + 0.1 * i, (Fixed)((6 - 0.5 * i) * (i % 2 == 0 ? 1 : -1))))];
+        PlayerBallCover[] covers = side.tactic.coverList;
+        Array.Fill(covers, new PlayerBallCover { playerID = kicker.playerID });
+        for (int i = 0; i < ruler.Length; i++)
+        {
+            FixedVector2 spot = Ball.center + TSMathHelper.GetDirect(ruler[i].Bearing) * (arrival * ruler[i].Share);
+            TSSoccerPlayer mate = BringOn(side, spot.x.ToDouble(), spot.y.ToDouble(), 180, place: i < 9 ? i : 10);
+            covers[i] = PlayerBallCover.Sight(mate.center, Ball.center) with { playerID = mate.playerID };
+        }
+
+        side.SetActivePlayerID(kicker.playerID);
+        Fixed sentAt = TSMathHelper.GetAngle(Kick(kicker, kick, charge).forceAt.XY);
+        double expected = ruler.MinBy(mark => Heading.Gap(mark.Bearing, sentAt).ToDouble()).Share;
+        Assert.InRange(expected, 0.8, 1.2);
+    }
+
+    [Theory]
     [InlineData(9)]
     [InlineData(0)]
     public void A_full_lofted_kick_carries_the_longest_distance(int place)

@@ -53,7 +53,8 @@ public sealed partial class TSSoccerPlayer
     {
         if (TSMatch.gameState == GameState.PlayState)
         {
-            team.FixPassVector(this, direction, heldFor, type, PassAssistAngle, out direction, out _);
+            // The assist reads how far the pass goes from the share of a full charge, not from seconds.
+            team.FixPassVector(this, direction, heldFor / actionLoadMaxDuration, type, PassAssistAngle, out direction, out _);
         }
 
         return direction;
