@@ -72,6 +72,25 @@ public sealed class ControlsTests
         Assert.Same(beaten, match.Ours.GetBestPlayer(new(10, 30), ref bound));
     }
 
+    [Fact]
+    public void OnceAFreeKickIsTakenTheWallBreaksUpAndItsFootballersCanBeSwitchedTo()
+    {
+        using var match = new StagedMatch();
+        TSMatch.StartFoulkick(match.GiveBall(match.Theirs, -30, 5));
+        match.RunUntil(GameState.Freekick);
+        match.Game.RunFor(1);
+        TSSoccerPlayer[] wall = [.. match.Ours.playersOnField.Where(player => match.Ours.tactic.GetSlot(player.slotID).isWall)];
+        Assert.NotEmpty(wall);
+
+        match.Theirs.SceneObject.Get<TSInput>()!.isAIEnable = true;
+        match.RunUntil(GameState.PlayState);
+        Assert.All(wall, player =>
+        {
+            Fixed bound = 1000;
+            Assert.Same(player, match.Ours.GetBestPlayerOnSwitch(player.center, null, ref bound));
+        });
+    }
+
     [Theory]
     [InlineData(2, 358, true)]
     [InlineData(358, 20, true)]
@@ -91,6 +110,24 @@ public sealed class ControlsTests
 
         Assert.Equal(isBent, found);
         AssertNear(isBent ? bearing : aim, TSMathHelper.GetAngle(bent), within: 0.1);
+    }
+
+    [Fact]
+    public void AStandingTackleIsShownThroughTheTackleTriggerAndItsClipNamesTheLegHeStandsOn()
+    {
+        using var match = new StagedMatch();
+        match.GiveBall(match.Theirs, 10, 0);
+        TSSoccerPlayer tackler = match.Ours.playersOnField[5];
+        tackler.SetForcePos(new(8.8, 0));
+        TSSoccerPlayerAnimator look = tackler.playerAnimator;
+        look.playerData.SetAnchorLeg((int)BodyPartSide.Right);
+
+        Assert.True(tackler.SetBallState(BallAction.SoftAttack, TSMatch.totalTime, 0, 1, false));
+        Assert.Equal((int)BodyPartSide.Right, look.playerData.anchorLegID);
+        Assert.True(look.GetBool(TSSoccerPlayerAnimator.TackleHitHash));
+
+        match.Game.RunUntil(() => look.animator.CurrentState(0).Name == "StandingTackle", timeoutSeconds: 0.5f);
+        Assert.Equal((int)BodyPartSide.Left, look.playerData.anchorLegID);
     }
 
     [Theory]

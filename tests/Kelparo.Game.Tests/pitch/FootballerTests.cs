@@ -107,6 +107,36 @@ public sealed class FootballerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    [InlineData(270)]
+    public void A_footballer_carried_on_by_an_action_stops_at_the_walls_as_a_free_runner_does(int heading)
+    {
+        FixedVector2 way = TSMathHelper.GetDirect(heading);
+        FixedVector2 corner = TSMatch.fieldPhysicSize / 2;
+        Fixed wall = Fixed.Abs(FixedVector2.Dot(corner, way));
+        TSSoccerPlayer runner = BringOn(pitch.Ours, 0, 0, heading);
+        runner.SetForcePos(way * (wall - 1));
+        runner.ballState = new TSPlayerBallState
+        {
+            ballAction = BallAction.LoseAndGetHit,
+            t0 = Now,
+            moveDuration = 2,
+            tEnd = Now + 5,
+            v0 = 6,
+            v1 = 6,
+            a = 1,
+            p0 = runner.position3D,
+            direct = way.OnGround(),
+            moveAngle = heading,
+        };
+
+        Run(1);
+        AssertNear(wall.ToDouble(), FixedVector2.Dot(runner.center, way), within: 0.001);
+    }
+
+    [Theory]
     [InlineData(BallAction.SoftAttack, 1.2)]
     [InlineData(BallAction.TackleFrom, 2)]
     public void A_tackle_from_the_front_wins_the_ball_cleanly(BallAction tackle, double from)

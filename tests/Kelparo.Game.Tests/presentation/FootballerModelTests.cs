@@ -20,6 +20,8 @@ public sealed class FootballerModelTests : IDisposable
         { [PassKickHit], 0, "PassKickHit" },
         { [towardKickHit], 0, "UpperKickHit" },
         { [GoalKeepActionHash], 0, "GoalKeep" },
+        { [TackleHitHash], 0, "StandingTackle" },
+        { [TackleHitHash, LockMovingHash], 0, "TakckleKickHit" },
         { [FallHitHash, ShootKickHit], 0, "FallHit" },
         { [ShootKickHit, LockActionHash, isGoalKepperActionHash], 0, "DropKick" },
         { [MoveHitHash], 1, "MoveHit" },

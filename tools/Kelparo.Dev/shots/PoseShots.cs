@@ -27,8 +27,8 @@ internal static class PoseShots
 
     private static readonly PoseStrip[] Duels =
     [
-        new("Standing tackle", 0.4f, SoftTackleHash),
-        new("Sliding tackle", 0.6f, TackleHitHash),
+        new("Standing tackle", 0.4f, TackleHitHash),
+        new("Sliding tackle", 0.6f, TackleHitHash, LockMovingHash),
         new("Stumble", 0.7f, MoveHitHash) { Speed = 3 },
         new("Fall and get up", 1.4f, FallHitHash),
     ];

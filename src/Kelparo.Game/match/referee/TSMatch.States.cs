@@ -47,6 +47,9 @@ public sealed partial class TSMatch
             case GameState.PlayState:
                 _lastPlayStateStartTime = totalTime;
                 _isActiveGameState = true;
+
+                // A wall stands only until the free kick is taken; then its footballers may be switched to again.
+                DropWalls();
                 break;
             case GameState.Goalkick or GameState.Freekick or GameState.SideKick or GameState.Cornerkick or GameState.Penalty:
                 previewState = GameState.PlayState;

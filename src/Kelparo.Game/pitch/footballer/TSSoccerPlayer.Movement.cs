@@ -83,6 +83,9 @@ public sealed partial class TSSoccerPlayer
         Fixed covered = ballState.DistanceCovered(endOfStep, baseSpeed);
         playerAnalytic.distance += covered - (totalTime < t0 ? Fixed.Zero : ballState.DistanceCovered(totalTime, baseSpeed));
         SimTransform.Position = ballState.p0 + direct * covered;
+
+        // The walls hold him as they do in a free run; a push moves the start of his line with him.
+        Border.KeepInside(this);
     }
 
     private void RunFreely(Fixed deltaTime)

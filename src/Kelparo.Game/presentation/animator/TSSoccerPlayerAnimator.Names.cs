@@ -22,7 +22,6 @@ public sealed partial class TSSoccerPlayerAnimator
     public static readonly int TorsoKickHitHash = Animator.Hash("TorsoKickHit");
     public static readonly int towardKickHit = Animator.Hash("TowardHit");
     public static readonly int TackleHitHash = Animator.Hash("TakckleKickHit");
-    public static readonly int SoftTackleHash = Animator.Hash("SoftTackleHit");
     public static readonly int MoveHitHash = Animator.Hash("MoveHit");
     public static readonly int FallHitHash = Animator.Hash("FallHit");
 

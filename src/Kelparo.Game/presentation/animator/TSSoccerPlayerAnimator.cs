@@ -53,12 +53,11 @@ public sealed partial class TSSoccerPlayerAnimator : Component
         animator.SetTrigger(animHash);
     }
 
-    /// <summary>The clip lunges with the right foot, so that is the one that must go on to the ball.</summary>
-    public void ShowStandingTackle()
-    {
-        SetTrigger(SoftTackleHash);
-        playerData.SetAnchorLeg((int)BodyPartSide.Left);
-    }
+    /// <summary>
+    /// The tackle trigger with locomotion free: a sliding tackle locks it as it starts, a standing one does not. The clip
+    /// itself names the leg that he stands on.
+    /// </summary>
+    public void ShowStandingTackle() => SetTrigger(TackleHitHash);
 
     public void ResetTrigger(int animHash) => animator.ResetTrigger(animHash);
 

@@ -28,8 +28,8 @@ public static class FootballerController
         bools: [LockActionHash, LockMovingHash, InHandHash, isGoalKepperActionHash, OnHisWayHash],
         triggers:
         [
-            HeadHitHash, UpperKickHit, ShootKickHit, PassKickHit, TorsoKickHitHash, towardKickHit, TackleHitHash, SoftTackleHash,
-            MoveHitHash, FallHitHash,
+            HeadHitHash, UpperKickHit, ShootKickHit, PassKickHit, TorsoKickHitHash, towardKickHit, TackleHitHash, MoveHitHash,
+            FallHitHash,
 
             // The keeper only ever switches this on, so the save has to use it up as it would a trigger.
             GoalKeepActionHash,
@@ -47,7 +47,9 @@ public static class FootballerController
         var header = Playing("HeadHit", ContestClips.Header);
         var chest = Paced("TorsoKickHit", ContestClips.Chest);
         var slide = Playing("TakckleKickHit", ContestClips.SlidingTackle);
-        var lunge = Paced("SoftTackleHit", ContestClips.StandingTackle);
+
+        // The right foot goes in, so the left is the one that he stands on.
+        var lunge = Paced("StandingTackle", ContestClips.StandingTackle, StandsOn(BodyPartSide.Left, 0.05f));
         var fall = new AnimatorState("FallHit", ContestClips.FallAndGetUp, ContestClips.FallAndGetUp.Duration)
         {
             // The kick that he was making goes on asking to be shown.
@@ -69,8 +71,8 @@ public static class FootballerController
                 new(lofted, Snap) { When = [towardKickHit] },
                 new(header, Snap) { When = [HeadHitHash] },
                 new(chest, Snap) { When = [TorsoKickHitHash] },
-                new(slide, Snap) { When = [TackleHitHash] },
-                new(lunge, Snap) { When = [SoftTackleHash] },
+                new(slide, Snap) { When = [TackleHitHash, LockMovingHash] },
+                new(lunge, Snap) { When = [TackleHitHash] },
                 new(move, Scramble) { From = fall, When = [OnHisWayHash] },
                 new(move, Scramble) { From = save, When = [OnHisWayHash] },
             ],
@@ -127,11 +129,14 @@ public static class FootballerController
     private static AnimatorState Playing(string name, Clip clip, params StateBehaviour[] behaviours) =>
         new(name, clip, clip.Duration) { Behaviours = behaviours };
 
-    private static AnimatorState Paced(string name, Func<float, Clip> atPace)
+    private static AnimatorState Paced(string name, Func<float, Clip> atPace, params AnimationEvent[] events)
     {
         var standing = atPace(0);
         return new AnimatorState(
-            name, new MotionBlend(speedHash, (0, standing), (KickClips.RunningSpeed, atPace(1))), standing.Duration);
+            name, new MotionBlend(speedHash, (0, standing), (KickClips.RunningSpeed, atPace(1))), standing.Duration)
+        {
+            Events = events,
+        };
     }
 
     private static MotionBlend Saves()
