@@ -68,7 +68,43 @@ public sealed class BallTests : IDisposable
 
         Run(0.8);
         Assert.Equal(scores, TSMatch.gameState == GameState.GoalCelebration);
-        Assert.True(!scores || Fixed.Abs(Ball.GetLatPoint().x) < GoalLine + 1.5, "The net holds the ball.");
+        Assert.True(!scores || Fixed.Abs(Ball.center.x) < GoalLine + 1.5, "The net holds the ball.");
+    }
+
+    [Theory]
+    [InlineData(1, 0.5)]
+    [InlineData(-3, 1.9)]
+    public void After_a_goal_the_ball_lies_in_the_net_and_neither_the_frame_nor_the_net_throws_it_back_or_sounds(
+        double y, double height)
+    {
+        Send(new(GoalLine - 6, y, -height), new(GoalLine, y, -height), seconds: 0.25);
+        RunUntil(() => TSMatch.gameState == GameState.GoalCelebration, within: 1);
+
+        HashSet<long> known = [.. Ball.trackingPlanes.Select(segment => segment.uniqueID)];
+        var thrownBack = new List<TSHitPlane>();
+        for (Fixed end = Now + 4; Now < end;)
+        {
+            Simulation.Step();
+            thrownBack.AddRange(Ball.trackingPlanes.Where(segment => segment.Exists && known.Add(segment.uniqueID)
+                && (segment.soundID != SoundPlayType.None || Fixed.Abs(segment.planeOrigin.x) < GoalLine + 1.5)));
+            Assert.InRange(Ball.center.x.ToDouble(), GoalLine, GoalLine + 1.5);
+        }
+
+        Assert.Empty(thrownBack);
+    }
+
+    [Fact]
+    public void Nobody_plays_the_ball_while_a_goal_is_celebrated()
+    {
+        Send(new(GoalLine - 6, 1, -0.5), new(GoalLine, 1, -0.5), seconds: 0.25);
+        RunUntil(() => TSMatch.gameState == GameState.GoalCelebration, within: 1);
+        Ball.SetForcePos(new(GoalLine - 10, 0));
+        TSSoccerPlayer chaser = BringOn(pitch.Theirs, GoalLine - 10.6, 0, 0);
+        long lastTouch = Ball.lastTouchBallID;
+
+        Assert.False(chaser.SetBallState(BallAction.Pick, Now, 0, 1, false));
+        Run(1);
+        Assert.Equal((lastTouch, 0L), (Ball.lastTouchBallID, Ball.ownerPlayerID));
     }
 
     [Fact]

@@ -49,7 +49,11 @@ public sealed partial class TSMatch
                 _isActiveGameState = true;
 
                 // A wall stands only until the free kick is taken; then its footballers may be switched to again.
-                DropWalls();
+                if (_prevState == GameState.Freekick)
+                {
+                    DropWalls();
+                }
+
                 break;
             case GameState.Goalkick or GameState.Freekick or GameState.SideKick or GameState.Cornerkick or GameState.Penalty:
                 previewState = GameState.PlayState;

@@ -96,7 +96,11 @@ public sealed partial class TSSoccerPlayer : TSColliderAgent
 
     public bool isBallOwner => Ball.ownerPlayerID == playerID && playerID != 0;
 
-    public bool isCanInteractWithball => Now - ballLoseTime > ballloseThreshold && !(Ball.isGenericPosition && isBallOwner);
+    /// <summary>Nobody plays the ball while a goal is celebrated.</summary>
+    public bool isCanInteractWithball =>
+        Now - ballLoseTime > ballloseThreshold
+        && !(Ball.isGenericPosition && isBallOwner)
+        && TSMatch.gameState != GameState.GoalCelebration;
 
     public bool IsInLockState => Ball.isGenericPosition || isInTeamPenaltyZone || ballAction == BallAction.InHand;
 

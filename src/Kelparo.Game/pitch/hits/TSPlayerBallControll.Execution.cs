@@ -80,7 +80,7 @@ public sealed partial class TSPlayerBallControll
             EngageRig();
         }
 
-        if (!isCancellAction && !ballControllHitInfo.isHitPlaneActivated)
+        if (!isCancellAction && !ballControllHitInfo.isHitPlaneActivated && TSMatch.gameState != GameState.GoalCelebration)
         {
             TryContact(totalTime, deltaTime, progress, contactPoint);
         }

@@ -49,8 +49,9 @@ public sealed partial class Gate(Fixed boxCenter, FixedVector3 boxSize, Fixed ga
     /// <param name="isGoalOnly">The ball is carried: it can score, but does not rebound off the frame.</param>
     public bool OnCollide(TSBall ball, FixedVector3 prev, Fixed radius, bool isGoalOnly)
     {
+        // After a goal the ball is shown held in the net, and nothing knocks it about or sounds there until the kick-off.
         FixedVector3 position = ball.position3D;
-        if (Fixed.Sign(position.x) != Fixed.Sign(boxCenter))
+        if (Fixed.Sign(position.x) != Fixed.Sign(boxCenter) || TSMatch.gameState == GameState.GoalCelebration)
         {
             return false;
         }
