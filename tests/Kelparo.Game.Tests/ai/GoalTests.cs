@@ -146,7 +146,10 @@ public sealed class GoalTests : IDisposable
         Ours[0].SetForcePos(new(-49, 0));
         TSSoccerPlayer striker = match.GiveBall(match.Theirs, -28, 0);
         striker.SimTransform.Yaw = 180;
-        match.Theirs.SetButtonsPressStatus(passTime: 0, shootTime: 0.3, upperTime: 0);
+
+        // A firm one, as the computer's own shots from this far die before the line.
+        striker.shootKickTotalBallForce = FootballerTuning.ShotForce;
+        match.Theirs.SetButtonsPressStatus(passTime: 0, shootTime: FootballerTuning.ComputerFullCharge, upperTime: 0);
         striker.SetBallState(BallAction.KickShoot, TSMatch.totalTime, 180, 1, isActionsOnly: false);
 
         match.Game.RunUntil(() => duty.goalKeeperTargetType == GoalKeeperTargetType.CoverBall);

@@ -4,6 +4,7 @@ public sealed class WholeMatchTests
 {
     [Theory]
     [InlineData(PilotKind.Bot, 1)]
+    [InlineData(PilotKind.Novice, 4)]
     [InlineData(PilotKind.Idle, 2)]
     [InlineData(PilotKind.Random, 3)]
     public void AMatchIsPlayedToFullTimeWithNoErrorNoStallAndLittleGarbage(PilotKind pilot, int seed)
@@ -14,17 +15,20 @@ public sealed class WholeMatchTests
         Assert.Equal(0, match.Errors);
         Assert.InRange(match.LongestStallSeconds, 0, 30);
         Assert.InRange(match.AllocatedBytes / match.Steps, 0, 256);
-        Assert.True(pilot == PilotKind.Bot || match.AwayGoals > match.HomeGoals);
+        Assert.True(pilot is PilotKind.Bot or PilotKind.Novice || match.AwayGoals > match.HomeGoals);
     }
 
     [Fact]
     public void ASeedPlaysTheSameWhateverWasPlayedBeforeIt()
     {
         string first = SimulatedMatch.Play(seed: 5, PilotKind.Bot).StateHash;
+        string novice = SimulatedMatch.Play(seed: 5, PilotKind.Novice).StateHash;
         string other = SimulatedMatch.Play(seed: 6, PilotKind.Random).StateHash;
 
         Assert.Equal(first, SimulatedMatch.Play(seed: 5, PilotKind.Bot).StateHash);
+        Assert.Equal(novice, SimulatedMatch.Play(seed: 5, PilotKind.Novice).StateHash);
         Assert.NotEqual(first, other);
+        Assert.NotEqual(first, novice);
     }
 
     [Fact]
@@ -37,8 +41,18 @@ public sealed class WholeMatchTests
             (Func<MatchReport, int>[])
             [
                 match => match.HomeGoals, match => match.AwayGoals, match => match.Shots, match => match.Catches,
-                match => match.ThrowIns, match => match.GoalKicks, match => match.FreeKicks,
+                match => match.ThrowIns, match => match.GoalKicks, match => match.FreeKicks, match => match.HomeOnTarget,
+                match => match.AwayOnTarget, match => match.Saves,
             ],
             count => Assert.True(matches.Sum(count) > 0));
+        Assert.All(matches, match =>
+        {
+            Assert.Equal(match.Shots, match.HomeShots + match.AwayShots);
+            Assert.InRange(match.HomeOnTarget, 0, match.HomeShots);
+            Assert.InRange(match.AwayOnTarget, 0, match.AwayShots);
+            Assert.InRange(match.Saves, 0, match.HomeOnTarget + match.AwayOnTarget);
+            Assert.NotNull(match.KickDelay);
+            Assert.InRange(match.KickDelay.Value, 0.02, 1.5);
+        });
     }
 }

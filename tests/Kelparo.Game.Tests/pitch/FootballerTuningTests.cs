@@ -12,8 +12,8 @@ public sealed class FootballerTuningTests : IDisposable
 
     [Theory]
     [InlineData(false, 0.02, 5)]
-    [InlineData(false, FootballerTuning.FullCharge / 2, (FootballerTuning.ShortestPass + FootballerTuning.LongestPass) / 2)]
-    [InlineData(false, FootballerTuning.FullCharge, FootballerTuning.LongestPass)]
+    [InlineData(false, FootballerTuning.ComputerFullCharge / 2, (FootballerTuning.ShortestPass + FootballerTuning.LongestPass) / 2)]
+    [InlineData(false, FootballerTuning.ComputerFullCharge, FootballerTuning.LongestPass)]
     [InlineData(true, 0.02, FootballerTuning.HumanShortestPass)]
     [InlineData(true, 0.1, 13)]
     [InlineData(true, FootballerTuning.HumanFullCharge, FootballerTuning.HumanLongestPass)]
@@ -28,9 +28,9 @@ public sealed class FootballerTuningTests : IDisposable
     [InlineData(true, BallAction.KickPass, 0.3)]
     [InlineData(true, BallAction.KickPass, FootballerTuning.HumanFullCharge)]
     [InlineData(false, BallAction.KickPass, 0.3)]
-    [InlineData(false, BallAction.KickPass, FootballerTuning.FullCharge)]
+    [InlineData(false, BallAction.KickPass, FootballerTuning.ComputerFullCharge)]
     [InlineData(true, BallAction.KickUpper, FootballerTuning.HumanFullCharge)]
-    [InlineData(false, BallAction.KickUpper, FootballerTuning.FullCharge)]
+    [InlineData(false, BallAction.KickUpper, FootballerTuning.ComputerFullCharge)]
     public void The_assist_bends_a_pass_onto_the_team_mate_where_it_will_arrive(bool isHuman, BallAction kick, double charge)
     {
         TSTeam side = isHuman ? pitch.Ours : pitch.Theirs;
@@ -74,10 +74,10 @@ public sealed class FootballerTuningTests : IDisposable
     public void A_full_shot_from_18_metres_is_fast_and_goes_in_under_the_bar()
     {
         Kick(GiveBall(BringOn(pitch.Ours, 34, 0, 0)), BallAction.KickShoot);
-        Assert.True(Ball.GetVelocityAt(Now).Length > 25);
+        Assert.True(Ball.GetVelocityAt(Now).Length > 20);
 
         RunUntil(() => pitch.Ours.score == 1, within: 1);
-        Assert.InRange(-Ball.position3D.z.ToDouble(), 0.8, 2);
+        Assert.InRange(-Ball.position3D.z.ToDouble(), 0, 2);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed partial class BotPilot
     private const float OutOfIt = 9;
 
     /// <summary>Seconds from deciding on a slide to letting go of its button.</summary>
-    private const float SlideDelay = ReactionTime + 0.07f;
+    private float SlideDelay => reactionTime + 0.07f;
 
     private void Defend(TSSoccerPlayer defender, TSSoccerPlayer attacker)
     {
@@ -35,7 +35,7 @@ public sealed partial class BotPilot
         {
             Press(Control.Pass, GlanceInterval / 2);
         }
-        else if (defender.isGoalKeeper || (distance > OutOfIt && Chance(0.3f)))
+        else if (!isNovice && (defender.isGoalKeeper || (distance > OutOfIt && Chance(0.3f))))
         {
             Press(Control.Cross, 0);
         }

@@ -16,6 +16,7 @@ public abstract class Pilot
     public static Pilot Create(PilotKind kind, int seed) => kind switch
     {
         PilotKind.Bot => new BotPilot(seed),
+        PilotKind.Novice => new BotPilot(seed, isNovice: true),
         PilotKind.Random => new RandomPilot(seed),
         _ => new IdlePilot(),
     };

@@ -5,6 +5,9 @@ public enum PilotKind
     /// <summary>Plays sensibly.</summary>
     Bot,
 
+    /// <summary>Means what the bot means, and carries it out as a new player would.</summary>
+    Novice,
+
     /// <summary>Touches nothing.</summary>
     Idle,
 

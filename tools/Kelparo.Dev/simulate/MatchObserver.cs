@@ -6,6 +6,8 @@ public sealed class MatchObserver(MatchReport report)
     /// <summary>How many cards each footballer has been seen to hold.</summary>
     private readonly Dictionary<TSSoccerPlayer, int> cardsSeen = [];
 
+    private readonly ShotWatcher shots = new(report);
+
     private GameState state = TSMatch.gameState;
     private GameState announced = TSMatch.previewState;
     private FixedVector3 ballPosition;
@@ -13,9 +15,13 @@ public sealed class MatchObserver(MatchReport report)
     private bool wasHeld;
     private Fixed lastShotAt = -1;
 
+    public KickTimer Kicks { get; } = new();
+
     public void Watch()
     {
         WatchForStall();
+        shots.Watch();
+        Kicks.Watch();
         WatchTheReferee();
         if (TSMatch.isActiveGameState && !TSMatch.isChangePending)
         {
@@ -76,6 +82,7 @@ public sealed class MatchObserver(MatchReport report)
         {
             lastShotAt = hit.hitBallStart;
             report.Shots++;
+            shots.Struck(player);
         }
     }
 }

@@ -12,6 +12,23 @@ public sealed record MatchReport
     public int HomeGoals { get; set; }
     public int AwayGoals { get; set; }
     public int Shots { get; set; }
+    public int HomeShots { get; set; }
+    public int AwayShots { get; set; }
+
+    /// <summary>Shots whose course, as struck, crossed the goal line between the posts and under the bar.</summary>
+    public int HomeOnTarget { get; set; }
+
+    /// <inheritdoc cref="HomeOnTarget"/>
+    public int AwayOnTarget { get; set; }
+
+    /// <summary>Shots on target that a keeper stopped or caught.</summary>
+    public int Saves { get; set; }
+
+    /// <summary>
+    /// The median seconds, over the human's kicks with the ball at his feet, from a kick button's release to the ball's new
+    /// course; none when he made no such kick.
+    /// </summary>
+    public double? KickDelay { get; set; }
     public int Corners { get; set; }
     public int ThrowIns { get; set; }
     public int GoalKicks { get; set; }

@@ -11,12 +11,12 @@ public static class SimulateCommand
         var matches = new Option<int>("--matches") { Description = "How many matches to play.", DefaultValueFactory = _ => 1 };
         var seed = new Option<int>("--seed") { Description = "The first match's seed.", DefaultValueFactory = _ => 1 };
         var pilot = new Option<string>("--pilot") { Description = "Who plays the human.", DefaultValueFactory = _ => "bot" };
-        pilot.HelpName = "bot|idle|random";
+        pilot.HelpName = "bot|novice|idle|random";
         pilot.Validators.Add(given =>
         {
-            if (given.Tokens is [{ Value: not ("bot" or "idle" or "random") }])
+            if (given.Tokens is [{ Value: not ("bot" or "novice" or "idle" or "random") }])
             {
-                given.AddError("--pilot must be bot, idle or random.");
+                given.AddError("--pilot must be bot, novice, idle or random.");
             }
         });
         matches.Validators.Add(given =>

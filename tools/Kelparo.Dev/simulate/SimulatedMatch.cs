@@ -51,5 +51,6 @@ public static class SimulatedMatch
 
         report.WallSeconds = Math.Round(Stopwatch.GetElapsedTime(started).TotalSeconds, 4);
         report.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        report.KickDelay = observer.Kicks.Median;
     }
 }

@@ -10,16 +10,35 @@ public static class FootballerTuning
     public const double Acceleration = 4;
 
     /// <summary>
-    /// A touch every third of a second at a sprint. Turns and kicks wait for the next touch, so this sets how the game feels:
-    /// at twice the force, a kick comes 1.3 s after the button is let go instead of 0.6 s.
+    /// A touch every third of a second at a sprint. Turns and kicks wait for the next touch and the swing after it, so this
+    /// sets how the game feels: a kick comes a median 0.48 s after the button is let go, and 0.7 s at twice the force. Less
+    /// force does not bring it sooner, for the swing and the touch before it take their own time.
     /// </summary>
     public const double DribbleForce = 3;
 
     /// <summary>
-    /// The computer does not mind waiting, and knocks the ball a stride ahead. That shows the human enough of it to tackle,
-    /// and carries the computer's attacks into the box instead of ending them all with a shot from 20 m.
+    /// The computer does not mind waiting, and knocks the ball half a stride ahead: enough for the human to tackle, yet it
+    /// reaches the box often enough to shoot from there.
     /// </summary>
-    public const double ComputerDribbleForce = 6.2;
+    public const double ComputerDribbleForce = 5;
+
+    /// <summary>
+    /// m/s². The computer's footballers are quicker off the mark than the human's, for the computer cannot think ahead as a
+    /// person does: with the human's figure, a new player beats an equal club in most of the matches that are decided.
+    /// </summary>
+    public const double ComputerAcceleration = 8;
+
+    /// <summary>
+    /// The computer holds a shot for half a second to a second, so with this its shots come at 70 to 85 % of the force
+    /// instead of 90 to 100 %, and the passes and crosses that it holds for a chance time are softer too.
+    /// </summary>
+    public const double ComputerFullCharge = 1.6;
+
+    /// <summary>
+    /// The computer always aims at the middle of the goal. With the human's force, a side that stands idle concedes eight a
+    /// match; with this, about five.
+    /// </summary>
+    public const double ComputerShotForce = 14;
 
     /// <summary>Seconds for which a button must be held for a full kick.</summary>
     public const double FullCharge = 0.7;
@@ -45,8 +64,11 @@ public static class FootballerTuning
     /// <summary>A full lofted kick lands 44 m away. It is driven, because a floated cross is too hard to meet.</summary>
     public const double LoftedForce = 26, LoftedLift = 0.73;
 
-    /// <summary>A full shot leaves at 27 m/s and is at its highest, 1.8 m, after 15 m.</summary>
-    public const double ShotForce = 26, ShotLift = 0.52;
+    /// <summary>
+    /// A full shot leaves at 21 m/s, rises to about 1.1 m and comes down 18 m out. At 27 m/s keepers stopped fewer than two
+    /// in five of the shots on target, and two in five of all shots went in.
+    /// </summary>
+    public const double ShotForce = 20, ShotLift = 0.52;
 
     /// <summary>A throw-in lands 6 to 12 m away; a goalkeeper bowls the ball out harder.</summary>
     public const double ThrowForce = 14, KeeperThrowForce = 19;
@@ -64,6 +86,15 @@ public static class FootballerTuning
         footballer.shootKickTotalBallForce = ShotForce;
         footballer.shootickHeightBallForce = ShotLift;
         footballer.throwInBallForce = isKeeper ? KeeperThrowForce : ThrowForce;
+    }
+
+    /// <summary>For the outfield players of the computer's side.</summary>
+    public static void SuitToComputer(TSSoccerPlayer footballer)
+    {
+        footballer._acceleration = ComputerAcceleration;
+        footballer.sp_base = ComputerDribbleForce;
+        footballer.actionLoadMaxDuration = ComputerFullCharge;
+        footballer.shootKickTotalBallForce = ComputerShotForce;
     }
 
     /// <summary>For the outfield players of the human's side.</summary>

@@ -15,7 +15,7 @@ public static class PitchTemplates
     public static Template<TSSoccerPlayer> ComputerFootballer { get; } = new("Footballer", root =>
     {
         TSSoccerPlayer footballer = BuildFootballer(root, isKeeper: false);
-        footballer.sp_base = FootballerTuning.ComputerDribbleForce;
+        FootballerTuning.SuitToComputer(footballer);
         return footballer;
     });
 
