@@ -55,6 +55,7 @@ public static class Launcher
         }
         finally
         {
+            GameWindow.TakeEvents();
             window.Place?.Remember();
             App.Stop();
         }

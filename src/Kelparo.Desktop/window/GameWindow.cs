@@ -64,6 +64,9 @@ public sealed class GameWindow : IDisposable
         ? null
         : new((int)Raylib.GetWindowPosition().X, (int)Raylib.GetWindowPosition().Y, (int)Size.X, (int)Size.Y);
 
+    /// <summary>Takes in what the window was told since the last frame, such as a new size given just before it closed.</summary>
+    public static void TakeEvents() => Raylib.PollInputEvents();
+
     /// <summary>Moves and sizes the window, and shows it if it was hidden.</summary>
     public void Show(WindowPlace place)
     {
