@@ -27,17 +27,19 @@ internal sealed class SmoothedTarget : IDisposable
 
         float brightness(vec3 colour) { return dot(colour, vec3(0.299, 0.587, 0.114)); }
         vec3 at(vec2 uv) { return texture(texture0, uv).rgb; }
+        float brightnessAt(ivec2 texel) { return brightness(texelFetch(texture0, texel, 0).rgb); }
 
         void main()
         {
-            vec2 pixel = 1.0 / vec2(textureSize(texture0, 0));
-            vec2 uv = fragTexCoord;
-            vec3 middle = at(uv);
+            ivec2 size = textureSize(texture0, 0);
+            ivec2 here = ivec2(fragTexCoord * vec2(size));
+            vec3 middle = texelFetch(texture0, here, 0).rgb;
             float m = brightness(middle);
-            float nw = brightness(at(uv + vec2(-1.0, -1.0) * pixel));
-            float ne = brightness(at(uv + vec2(1.0, -1.0) * pixel));
-            float sw = brightness(at(uv + vec2(-1.0, 1.0) * pixel));
-            float se = brightness(at(uv + vec2(1.0, 1.0) * pixel));
+            ivec2 last = size - 1;
+            float nw = brightnessAt(clamp(here + ivec2(-1, -1), ivec2(0), last));
+            float ne = brightnessAt(clamp(here + ivec2(1, -1), ivec2(0), last));
+            float sw = brightnessAt(clamp(here + ivec2(-1, 1), ivec2(0), last));
+            float se = brightnessAt(clamp(here + ivec2(1, 1), ivec2(0), last));
             float darkest = min(m, min(min(nw, ne), min(sw, se)));
             float brightest = max(m, max(max(nw, ne), max(sw, se)));
             if (brightest - darkest < max({{FaintestEdge}}, brightest * {{FaintestEdgeShare}}))
@@ -46,6 +48,8 @@ internal sealed class SmoothedTarget : IDisposable
                 return;
             }
 
+            vec2 pixel = 1.0 / vec2(size);
+            vec2 uv = (vec2(here) + 0.5) * pixel;
             vec2 along = vec2(-((nw + ne) - (sw + se)), (nw + sw) - (ne + se));
             float damping = max((nw + ne + sw + se) * 0.03125, 0.0078125);
             along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -{{LongestReach}}, {{LongestReach}}) * pixel;
