@@ -2,16 +2,17 @@ namespace Kelparo.Game;
 
 public sealed partial class TSSoccerPlayer
 {
-    /// <summary>Made with him rather than at his first release.</summary>
-    private readonly DelayedRelease spareRelease = new();
 
     /// <summary>
     /// A throw or kick from the hands, as a routine of the simulation: a step's pause, the wind-up, the ball let go, a wait
     /// for it to leave, and the end of the release, which runs even when a stoppage kept the ball in his hands. Each
-    /// footballer keeps his, so that letting go of the ball in the middle of play makes no garbage.
+    /// release is kept for the next, so that letting go of the ball in the middle of play makes no garbage. A keeper asked
+    /// again while he winds up starts another, so there are spares.
     /// </summary>
     private sealed class DelayedRelease : IEnumerator<Fixed>
     {
+        private static readonly List<DelayedRelease> Kept = [.. Enumerable.Range(0, 16).Select(_ => new DelayedRelease())];
+
         /// <summary>Seconds from the toss of a drop-kick to the end of his release.</summary>
         private static readonly Fixed DropKickWindUp = 0.21, DropKickFollowThrough = Fixed.Half;
 
@@ -25,10 +26,17 @@ public sealed partial class TSSoccerPlayer
 
         object System.Collections.IEnumerator.Current => Current;
 
-        /// <summary>His own routine, unless a release of his is still under way.</summary>
+        static DelayedRelease() => App.OnReset(() => Kept.ForEach(routine => (routine.isRunning, routine.player) = (false, null!)));
+
+        /// <summary>A kept routine that is not under way, or a new one that is kept from now on.</summary>
         public static DelayedRelease For(TSSoccerPlayer player, HandRelease release, FixedVector3 force)
         {
-            DelayedRelease routine = player.spareRelease.isRunning ? new() : player.spareRelease;
+            DelayedRelease? routine = Kept.Find(static kept => !kept.isRunning);
+            if (routine is null)
+            {
+                Kept.Add(routine = new());
+            }
+
             (routine.player, routine.release, routine.force) = (player, release, force);
             (routine.stage, routine.isRunning) = (0, true);
             return routine;
@@ -51,7 +59,7 @@ public sealed partial class TSSoccerPlayer
                     return true;
                 case 3:
                     player.FinishRelease();
-                    isRunning = false;
+                    (isRunning, player) = (false, null!);
                     return false;
                 default:
                     return false;
