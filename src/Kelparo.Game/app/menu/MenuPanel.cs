@@ -80,7 +80,8 @@ public class MenuPanel : Component
     }
 
     /// <summary>
-    /// The first screen has nothing to wait for but the splash: it slides in as the splash's fade lifts, rather than after.
+    /// The first screen has nothing to wait for but the splash: it slides in under the splash's fade, which lifts from its
+    /// second half, rather than after it.
     /// </summary>
     private IEnumerator<Wait> EnterAfterDelay(int side)
     {

@@ -19,7 +19,7 @@ public sealed partial class SplashScreen : Component
     public float mainPageDuration = 0.3f, sponsorPageDuration = 2.5f, fadeDuration = 0.3f;
 
     private SceneChange? asyncLoad, asyncLoad2;
-    private bool isFadeout;
+    private bool isFadeout, isHandingOver;
     private float startTime;
 
     public enum SplashState
@@ -31,8 +31,8 @@ public sealed partial class SplashScreen : Component
 
     public SplashState splashState { get; private set; }
 
-    /// <summary>A splash is up, covering whatever loads behind it.</summary>
-    public static bool IsCovering => splashScreen is not null;
+    /// <summary>A splash is up, covering whatever loads behind it, and has not yet begun the fade that hands over.</summary>
+    public static bool IsCovering => splashScreen is { isHandingOver: false };
 
     private float Elapsed => Time.RealNow - startTime;
 
@@ -138,6 +138,7 @@ public sealed partial class SplashScreen : Component
         }
 
         screenFade.FadeInOut(fadeDuration, Unload);
+        isHandingOver = true;
         splashCamera.SceneObject.Get<AudioListener>()?.Enabled = false;
     }
 
