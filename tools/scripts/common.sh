@@ -41,12 +41,13 @@ need_window() {
     [[ $(uname) != Linux || -n ${DISPLAY:-} ]] || start_virtual_screen
 }
 
-# Builds the project in the given folder and runs it with the remaining arguments.
+# Builds the project in the given folder and runs it with the remaining arguments. It is compiled ahead of time, so that
+# the first minute of a match does not wait for the compiler.
 build_and_run() {
     local project=$1
     shift
-    dotnet build "$root/$project" -c Release -v quiet </dev/null >&2
-    local program=(dotnet "$root/artifacts/bin/${project##*/}/release/${project##*/}.dll" "$@")
+    dotnet publish "$root/$project" -c Release -v quiet -p:PublishReadyToRun=true </dev/null >&2
+    local program=(dotnet "$root/artifacts/publish/${project##*/}/release/${project##*/}.dll" "$@")
     [[ -n ${virtual_screen:-} ]] || exec "${program[@]}"
 
     # The script stays to close its screen, and passes a request to stop on to the program.

@@ -22,7 +22,7 @@ public sealed class GameWindow : IDisposable
     private readonly TextureCache textures = new();
     private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
-    private readonly MultisampleTarget smoothed;
+    private readonly SmoothedTarget smoothed;
     private string shownScene = "";
 
     /// <param name="waitsForDisplay">Whether a finished frame waits for the display's next refresh.</param>
@@ -47,7 +47,7 @@ public sealed class GameWindow : IDisposable
         scene = new SceneRenderer(textures);
         input = new WindowInput();
         canvas = new CanvasRenderer(textures);
-        smoothed = new MultisampleTarget();
+        smoothed = new SmoothedTarget();
     }
 
     /// <summary>In pixels.</summary>

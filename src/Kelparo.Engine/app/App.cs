@@ -70,6 +70,7 @@ public static class App
 
         // Whatever this frame is about to show the player is on the disk first.
         Prefs.SaveWhenDue();
+        Log.Flush();
     }
 
     public static void Quit() => IsQuitting = true;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Kelparo.Engine;
@@ -11,12 +12,21 @@ public static class Log
 
     private const int MaxLineLength = 16 * 1024;
 
+    /// <summary>Characters held before a write; a frame's lines fit, and a long line goes out in pieces.</summary>
+    private const int BufferBytes = 8 * 1024;
+
+    /// <summary>Each level padded to seven, as the lines have always been laid out.</summary>
+    private static readonly string[] LevelNames = Enum.GetNames<LogLevel>().Select(name => name.PadRight(7)).ToArray();
+
     /// <summary>A writer's usual encoding throws at half a surrogate pair, which any shortened text may end in.</summary>
     private static readonly UTF8Encoding Lenient = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
     private static readonly Lock Gate = new();
-    private static string? folder;
+    private static string? folder, path;
     private static StreamWriter? file;
+
+    /// <summary>Lines written since the last flush, which waits for the end of the frame unless a line is a warning or worse.</summary>
+    private static bool isDirty;
 
     /// <summary>Raised for every line, on the thread that wrote it.</summary>
     public static event Action<LogLevel, string>? Written;
@@ -47,7 +57,7 @@ public static class Log
     {
         lock (Gate)
         {
-            folder = dataFolder;
+            (folder, path) = (dataFolder, Path.Combine(dataFolder, FileName));
         }
     }
 
@@ -56,7 +66,30 @@ public static class Log
         lock (Gate)
         {
             file?.Dispose();
-            (file, folder) = (null, null);
+            (file, folder, path, isDirty) = (null, null, null, false);
+        }
+    }
+
+    /// <summary>Puts the lines of this frame on the disk: one write a frame, however many lines it logged.</summary>
+    internal static void Flush()
+    {
+        if (!isDirty)
+        {
+            return;
+        }
+
+        lock (Gate)
+        {
+            try
+            {
+                file?.Flush();
+            }
+            catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+            {
+                (file, folder) = (null, null);
+            }
+
+            isDirty = false;
         }
     }
 
@@ -66,8 +99,16 @@ public static class Log
         {
             try
             {
-                var shortened = message[..Math.Min(message.Length, MaxLineLength)];
-                FileWithRoom()?.WriteLine($"{Time.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {shortened}");
+                if (FileWithRoom() is { } writer)
+                {
+                    WriteLine(writer, level, message.AsSpan(0, Math.Min(message.Length, MaxLineLength)));
+                    isDirty = true;
+                    if (level != LogLevel.Info)
+                    {
+                        // Whatever goes wrong next, the reason for it is on the disk.
+                        writer.Flush();
+                    }
+                }
             }
             catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
             {
@@ -79,14 +120,27 @@ public static class Log
         }
     }
 
+    /// <summary>The time, the level padded to seven, and the message, formatted in place.</summary>
+    private static void WriteLine(StreamWriter writer, LogLevel level, ReadOnlySpan<char> message)
+    {
+        Span<char> stamp = stackalloc char[32];
+        Time.UtcNow.TryFormat(stamp, out var length, "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        writer.Write(stamp[..length]);
+        writer.Write(' ');
+        var name = LevelNames[(int)level];
+        writer.Write(name);
+        writer.Write(' ');
+        writer.Write(message);
+        writer.WriteLine();
+    }
+
     private static StreamWriter? FileWithRoom()
     {
-        if (folder is null)
+        if (folder is null || path is null)
         {
             return null;
         }
 
-        var path = Path.Combine(folder, FileName);
         file ??= Append(path);
         if (file.BaseStream.Position >= MaxFileBytes)
         {
@@ -99,8 +153,5 @@ public static class Log
     }
 
     private static StreamWriter Append(string path) =>
-        new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0), Lenient)
-        {
-            AutoFlush = true,
-        };
+        new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0), Lenient, BufferBytes);
 }

@@ -14,8 +14,20 @@ public sealed class IkSolver : Component
     private readonly List<IkJoint> joints = [];
     private readonly List<(Transform Bone, IkObjective Objective)> objectives = [];
 
-    /// <summary>Every segment of the rig, parents before their children.</summary>
-    public IkSegment[] Segments { get; set; } = [];
+    /// <summary>
+    /// Every segment of the rig, parents before their children, with their objectives in place: the solver makes room for
+    /// all of them at once, so that a refresh in the middle of a match never grows a list.
+    /// </summary>
+    public IkSegment[] Segments
+    {
+        get;
+        set
+        {
+            field = value;
+            joints.Capacity = Math.Max(joints.Capacity, value.Length);
+            objectives.Capacity = Math.Max(objectives.Capacity, value.Sum(segment => segment.Objectives.Length));
+        }
+    } = [];
 
     /// <summary>0 shows the solved pose, 1 the animation alone.</summary>
     public float AnimationBlend { get; set; } = 1;

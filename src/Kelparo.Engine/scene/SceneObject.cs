@@ -3,6 +3,9 @@ namespace Kelparo.Engine;
 /// <summary>A named thing in a scene: a place in the hierarchy and the components that give it behaviour.</summary>
 public sealed class SceneObject
 {
+    [ThreadStatic]
+    private static Stack<List<Component>>? spareLists;
+
     private readonly List<Component> components = [];
     private bool isDismantling;
 
@@ -116,10 +119,23 @@ public sealed class SceneObject
             return;
         }
 
-        // The whole branch changes before any callback runs, so that each callback sees it in its new state.
-        var affected = new List<Component>();
-        SpreadActive(affected);
-        affected.ForEach(component => component.Refresh());
+        // The whole branch changes before any callback runs, so that each callback sees it in its new state. A callback may
+        // switch another branch, so each change takes a list of its own, but lists are kept for the next: footballers
+        // switch parts of their rig in the middle of play, which should make no garbage.
+        var affected = (spareLists ??= new()).TryPop(out var spare) ? spare : [];
+        try
+        {
+            SpreadActive(affected);
+            for (var index = 0; index < affected.Count; index++)
+            {
+                affected[index].Refresh();
+            }
+        }
+        finally
+        {
+            affected.Clear();
+            spareLists.Push(affected);
+        }
     }
 
     internal void Remove(Component component)

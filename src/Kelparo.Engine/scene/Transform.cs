@@ -23,6 +23,9 @@ public sealed class Transform
 
     public IReadOnlyList<Transform> Children => children;
 
+    /// <summary>Makes room for so many children in all, for a parent that children join and leave while nothing may allocate.</summary>
+    public void MakeRoomForChildren(int count) => children.EnsureCapacity(count);
+
     public Vector3 LocalPosition { get; set; }
 
     public Quaternion LocalRotation { get; set; } = Quaternion.Identity;

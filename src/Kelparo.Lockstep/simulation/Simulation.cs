@@ -28,6 +28,9 @@ public static partial class Simulation
 
     public static SimPlayer LocalPlayer { get; } = new(id: 1);
 
+    /// <summary>Raised just before and just after each step, for a tool that watches what steps cost; never by the game.</summary>
+    public static event Action? StepStarting, Stepped;
+
     public static void Pause() => State = IsRunning ? SimulationState.Paused : State;
 
     public static void Run() => State = State == SimulationState.Paused ? SimulationState.Running : State;
@@ -52,6 +55,7 @@ public static partial class Simulation
             return;
         }
 
+        StepStarting?.Invoke();
         StartNewcomers();
         Time += StepLength;
         StepCount++;
@@ -59,6 +63,7 @@ public static partial class Simulation
         Routines.WakeDue();
         StepComponents();
         TrackState();
+        Stepped?.Invoke();
     }
 
     internal static void Begin(int seed, byte localPlayerId)

@@ -17,4 +17,25 @@ public sealed class LogTests
         App.Stop();
         Assert.EndsWith(" 2999", File.ReadLines(Path.Combine(host.DataFolder, Log.FileName)).Last());
     }
+
+    [Fact]
+    public void ALineReachesTheDiskByTheEndOfItsFrameAndAWarningAtOnce()
+    {
+        using var host = new HeadlessHost();
+        var path = Path.Combine(host.DataFolder, Log.FileName);
+
+        Log.Info("kick-off");
+        host.RunFrame();
+        Assert.EndsWith("Info    kick-off", Lines(path)[^1]);
+
+        Log.Warning("the stand is full");
+        Assert.EndsWith("Warning the stand is full", Lines(path)[^1]);
+    }
+
+    /// <summary>The log stays open for writing meanwhile.</summary>
+    private static string[] Lines(string path)
+    {
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
 }

@@ -14,14 +14,18 @@ public sealed class StartUpTests : IDisposable
         var splash = StartSplash();
         Assert.Equal(0.1f, splash.loadingBarImage.Fill, precision: 3);
 
+        // The managers and the main menu are loaded behind the sponsor's page.
         game.RunFor(1);
-        Assert.Equal(0.7f, splash.loadingBarImage.Fill, precision: 3);
+        Assert.Equal(1, splash.loadingBarImage.Fill, precision: 3);
         Assert.True(splash.sponsorImage.SceneObject.IsActive);
 
         game.RunUntil(() => game.ActiveScene == GameScenes.MainMenu);
         Assert.InRange(Time.RealNow, 2.8f, 3.2f);
         Assert.Equal((false, false), (Scenes.IsLoaded(GameScenes.Init), splash.IsAlive));
         Assert.True(game.IsOpen(nameof(PopUpSellectClub)));
+
+        // The first screen slides in while the fade lifts, not after it.
+        game.RunUntil(() => game.Menu?.activePanel is { IsInPlace: true }, timeoutSeconds: 0.45f);
 
         game.RunFor(1);
         Assert.Null(Scenes.Find<ScreenFade>());

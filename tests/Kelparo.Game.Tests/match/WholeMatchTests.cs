@@ -19,6 +19,17 @@ public sealed class WholeMatchTests
     }
 
     [Fact]
+    public void StepsOfPlayMakeNoGarbage()
+    {
+        // The first match of a process also makes what lasts for good.
+        SimulatedMatch.Play(seed: 4, PilotKind.Bot);
+        MatchReport match = SimulatedMatch.Play(seed: 4, PilotKind.Bot);
+
+        Assert.InRange(match.PlaySteps, 10_000, match.Steps);
+        Assert.Equal(0, match.PlayAllocatedBytes);
+    }
+
+    [Fact]
     public void ASeedPlaysTheSameWhateverWasPlayedBeforeIt()
     {
         string first = SimulatedMatch.Play(seed: 5, PilotKind.Bot).StateHash;

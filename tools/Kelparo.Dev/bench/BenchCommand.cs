@@ -31,9 +31,11 @@ public static class BenchCommand
 
     private static void Run(int seconds)
     {
+        var starting = new HeadlessGame();
+        starting.BeginService();
         using var window = new GameWindow(waitsForDisplay: false);
         using var speakers = SoundDevice.Open();
-        var menus = MenuBench.Measure(window);
+        var menus = MenuBench.Measure(starting, window);
 
         using var game = HeadlessGame.WithClub(Seed);
         window.ReadInput();

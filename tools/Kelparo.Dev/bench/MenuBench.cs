@@ -14,10 +14,14 @@ public sealed record MenuBench(double StartToMenuSeconds, double MenuFrameMsP95)
 
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(60);
 
-    /// <summary>Starts the game as a player does, so it must be the first thing that the process does.</summary>
-    public static MenuBench Measure(GameWindow window)
+    /// <summary>
+    /// Starts the game as a player does, so it must be the first thing that the process does. As the game does, the caller
+    /// has the service begin before it opens the window.
+    /// </summary>
+    /// <param name="game">Ended here.</param>
+    public static MenuBench Measure(HeadlessGame game, GameWindow window)
     {
-        using var game = new HeadlessGame();
+        using var starting = game;
         game.StartService();
         Scenes.Load(GameScenes.SplashScreen);
 

@@ -21,9 +21,18 @@ public sealed partial class HeadlessGame
     /// <summary>Starts the embedded service. Before the Init scene is loaded, this turns the backend switch on.</summary>
     public void StartService()
     {
-        service = new EmbeddedBackend(DataFolder, BackendClient.Address?.Port ?? 0, new GameClock());
-        App.WhenStopped(StopService);
-        service.Attach();
+        BeginService();
+        service!.Attach();
+    }
+
+    /// <summary>Has the service start on another thread, as the game has it start before its window opens.</summary>
+    public void BeginService()
+    {
+        if (service is null)
+        {
+            service = new EmbeddedBackend(DataFolder, BackendClient.Address?.Port ?? 0, new GameClock());
+            App.WhenStopped(StopService);
+        }
     }
 
     /// <summary>The service dies; <see cref="StartService"/> brings it back at the same address.</summary>

@@ -56,6 +56,15 @@ public sealed record MatchReport
     /// <inheritdoc cref="WallSeconds"/>
     public long AllocatedBytes { get; set; }
 
+    /// <summary>In the steps of play: those that began and ended with the ball in play, leaving out stoppages and full time.</summary>
+    public long PlayAllocatedBytes { get; set; }
+
+    /// <summary>The steps that <see cref="PlayAllocatedBytes"/> counts.</summary>
+    public int PlaySteps { get; set; }
+
+    /// <inheritdoc cref="PlaySteps"/>
+    public int PlayStepsThatAllocated { get; set; }
+
     /// <summary>Times that a keeper took the ball in his hands.</summary>
     [JsonIgnore]
     public int Catches { get; set; }

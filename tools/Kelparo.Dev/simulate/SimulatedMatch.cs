@@ -40,6 +40,7 @@ public static class SimulatedMatch
     private static void RunToFullTime(HeadlessGame game, MatchReport report, Action? afterFrame)
     {
         var observer = new MatchObserver(report);
+        var playSteps = new PlayStepGarbage(report);
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         long started = Stopwatch.GetTimestamp();
         for (int frame = 0; frame < MostFrames && TSMatch.gameState != GameState.EndGame; frame++)
@@ -52,5 +53,6 @@ public static class SimulatedMatch
         report.WallSeconds = Math.Round(Stopwatch.GetElapsedTime(started).TotalSeconds, 4);
         report.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         report.KickDelay = observer.Kicks.Median;
+        playSteps.Dispose();
     }
 }

@@ -79,9 +79,21 @@ public class MenuPanel : Component
         OnAwake();
     }
 
+    /// <summary>
+    /// The first screen has nothing to wait for but the splash: it slides in under the splash's fade, which lifts from its
+    /// second half, rather than after it.
+    /// </summary>
     private IEnumerator<Wait> EnterAfterDelay(int side)
     {
-        yield return Wait.Seconds(EntryDelay);
+        if (mainMenu?.menuHistory.Count == 0 && SplashScreen.IsCovering)
+        {
+            yield return Wait.Until(() => !SplashScreen.IsCovering);
+        }
+        else
+        {
+            yield return Wait.Seconds(EntryDelay);
+        }
+
         if (animator is not null && isOnScreen)
         {
             SceneObject.SetActive(true);

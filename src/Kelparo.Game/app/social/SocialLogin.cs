@@ -36,6 +36,7 @@ public sealed class SocialLogin : Singleton<SocialLogin>
         Prefs.SetBool(LinkedKey, false);
     }
 
+    /// <summary>Tries again a while later while a provider is there but not ready; without one there is nothing to wait for.</summary>
     public void InitSocial()
     {
         if (!SocialClient.IsInitialized)
@@ -43,7 +44,10 @@ public sealed class SocialLogin : Singleton<SocialLogin>
             Initialize(onReady: null, onFailed: () =>
             {
                 CancelCall(nameof(InitSocial));
-                CallLater(nameof(InitSocial), SecondsBeforeRetry);
+                if (SocialClient.IsConfigured)
+                {
+                    CallLater(nameof(InitSocial), SecondsBeforeRetry);
+                }
             });
         }
     }

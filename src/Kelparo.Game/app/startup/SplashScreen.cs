@@ -19,7 +19,7 @@ public sealed partial class SplashScreen : Component
     public float mainPageDuration = 0.3f, sponsorPageDuration = 2.5f, fadeDuration = 0.3f;
 
     private SceneChange? asyncLoad, asyncLoad2;
-    private bool isFadeout;
+    private bool isFadeout, isHandingOver;
     private float startTime;
 
     public enum SplashState
@@ -30,6 +30,9 @@ public sealed partial class SplashScreen : Component
     }
 
     public SplashState splashState { get; private set; }
+
+    /// <summary>A splash is up, covering whatever loads behind it, and has not yet begun the fade that hands over.</summary>
+    public static bool IsCovering => splashScreen is { isHandingOver: false };
 
     private float Elapsed => Time.RealNow - startTime;
 
@@ -105,6 +108,12 @@ public sealed partial class SplashScreen : Component
         }
 
         FileLoadHelper.RequestSplashScreen(OnImageLoaded);
+
+        // The main menu is built behind the sponsor's page, so that it is ready when the page goes.
+        Log.Info("Loading MainMenu start");
+        yield return Wait.Frame;
+        yield return Wait.For(asyncLoad2 = Scenes.LoadAdditive(GameScenes.MainMenu));
+        Log.Info("Loading MainMenu complete");
     }
 
     private void End()
@@ -119,9 +128,7 @@ public sealed partial class SplashScreen : Component
 
     private IEnumerator<Wait> HandOverToMenu()
     {
-        Log.Info("Loading MainMenu start");
-        yield return Wait.Frame;
-        yield return Wait.For(asyncLoad2 = Scenes.LoadAdditive(GameScenes.MainMenu));
+        yield return Wait.Until(() => asyncLoad2?.IsDone == true);
 
         var remainder = sponsorPageDuration + (sponsorPageLoadedTime is null ? mainPageDuration : 0) - Elapsed;
         Log.Info($"wait [{remainder}]to load main menu time");
@@ -131,8 +138,8 @@ public sealed partial class SplashScreen : Component
         }
 
         screenFade.FadeInOut(fadeDuration, Unload);
+        isHandingOver = true;
         splashCamera.SceneObject.Get<AudioListener>()?.Enabled = false;
-        Log.Info("Loading MainMenu complete");
     }
 
     private void Unload()

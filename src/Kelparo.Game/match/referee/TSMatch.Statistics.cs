@@ -19,19 +19,19 @@ public sealed partial class TSMatch
     {
         if (gameState == GameState.PlayState)
         {
-            Count("BestMF", ref matchAnalytic.BestMF);
+            Count(ref matchAnalytic.BestMF);
         }
     }
 
-    public static void AddFWScore() => Count("BestFW", ref matchAnalytic.BestFW);
+    public static void AddFWScore() => Count(ref matchAnalytic.BestFW);
 
-    public static void AddFaultScore() => Count("Fault", ref matchAnalytic.fouls);
+    public static void AddFaultScore() => Count(ref matchAnalytic.fouls);
 
     public static void AddTacklesCleartScore()
     {
         if (gameState == GameState.PlayState)
         {
-            Count("tacklesClear", ref matchAnalytic.tacklesClear);
+            Count(ref matchAnalytic.tacklesClear);
         }
     }
 
@@ -41,24 +41,19 @@ public sealed partial class TSMatch
         if (matchAnalytic.firstGoalTime == 0)
         {
             matchAnalytic.firstGoalTime = time.ToFloat();
-            Log.Warning($"Add firstGoalTime score, now its [{matchAnalytic.firstGoalTime}] in total");
         }
     }
 
     /// <param name="value">The passes that led to a goal.</param>
     public static void AddGoalPassScore(int value) => matchAnalytic.maxPassesGoal = Math.Max(matchAnalytic.maxPassesGoal, value);
 
-    private static void Count(string name, ref int counter)
-    {
-        counter++;
-        Log.Warning($"Add {name} score, now its [{counter}] in total");
-    }
+    private static void Count(ref int counter) => counter++;
 
     private void _TrySetGK()
     {
         if (_gameState != GameState.GoalCelebration)
         {
-            Count("BestGK", ref _matchAnalytic.BestGK);
+            Count(ref _matchAnalytic.BestGK);
         }
     }
 
@@ -67,7 +62,7 @@ public sealed partial class TSMatch
         bool isLostAgain = _gameState == GameState.PlayState && ballOwner is { } owner && owner.team != _playerTeam;
         if (_gameState != GameState.GoalCelebration && !isLostAgain)
         {
-            Count("BestDF", ref _matchAnalytic.BestDF);
+            Count(ref _matchAnalytic.BestDF);
         }
     }
 

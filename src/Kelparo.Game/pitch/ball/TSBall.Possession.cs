@@ -155,7 +155,6 @@ public sealed partial class TSBall
 
     private void Release(TSSoccerPlayer oldOwner, TSSoccerPlayer? removedBy, BallAction action)
     {
-        Log.Info($"RemoveOwner: {oldOwner.playerID}");
         _lastOwnerBallAction = action;
         _lastOwnerPlayerID = _previousLastBallOwnerID = oldOwner.playerID;
         _lastTouchBallID = removedBy?.playerID ?? lastTouchBallID;

@@ -110,6 +110,9 @@ public sealed partial class TSBall : TSSimpleCircleCollider, IActor
         base.ProccessCollision(other, shift, weightRelativeFactor);
     }
 
+    /// <summary>Both squads, substitutes included.</summary>
+    private const int MostRigTargets = 40;
+
     protected override void OnCreate()
     {
         triggerArea = new TSBallTriggerArea(this, triggerZone);
@@ -128,6 +131,9 @@ public sealed partial class TSBall : TSSimpleCircleCollider, IActor
         FixedVector3 start = initBallPos.WithZ(-(radius + radiusError));
         AddHitPlane(TSHitPlane.AtRest(start, Fixed.Zero));
         SimTransform.Position = start;
+
+        // Each footballer's rig hangs its target from the ball while he plays it.
+        Transform.MakeRoomForChildren(Transform.Children.Count + MostRigTargets);
     }
 
     protected override void OnStep() => UpdateStep(Simulation.StepLength);

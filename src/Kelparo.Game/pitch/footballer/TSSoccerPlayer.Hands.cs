@@ -48,36 +48,20 @@ public sealed partial class TSSoccerPlayer
         }
     }
 
-    /// <summary>After a delay, sends the ball from a point of his body on the listed courses, one after another.</summary>
-    public IEnumerator<Fixed> InHandDelayedShootAction(Fixed delay, FixedVector3 pos, DelayAnimData[] anims)
+    /// <summary>Sends the ball from a point of his body, in his own frame, on the given course.</summary>
+    private void LetGoOfBall(FixedVector3 pos, FixedVector3 force)
     {
-        yield return Fixed.Zero;
-        yield return delay;
-
-        Fixed elapsed = Fixed.Zero;
         if (MayLetGo)
         {
             Ball.SetGenericState(this, false);
-            for (int i = 0; i < anims.Length; i++)
-            {
-                elapsed += anims[i].delay;
-                FixedVector3 from = i == 0 ? LocalToWorldAt(moveAngle, pos) : Ball.GetBallPositionAt(Now + elapsed);
-                Ball.AddHitPlane(TSHitPlane.Flight(from, Now + elapsed, anims[i].force));
-            }
-
+            Ball.AddHitPlane(TSHitPlane.Flight(LocalToWorldAt(moveAngle, pos), Now, force));
             Ball.SimulateBallPhysics();
         }
-
-        yield return elapsed;
-        FinishRelease();
     }
 
     /// <summary>The drop-kick: he tosses the ball up from his left hand and kicks it as it falls.</summary>
-    public IEnumerator<Fixed> InHandDelayedShootAction(FixedVector3 forceAt)
+    private void DropKickBall(FixedVector3 forceAt)
     {
-        yield return Fixed.Zero;
-        yield return 0.21;
-
         if (MayLetGo)
         {
             Ball.SetGenericState(this, false);
@@ -88,9 +72,6 @@ public sealed partial class TSSoccerPlayer
             Fixed kickTime = Now + 0.42;
             Ball.AddHitPlane(TSHitPlane.Flight(Ball.GetBallPositionAt(kickTime), kickTime, forceAt));
         }
-
-        yield return Fixed.Half;
-        FinishRelease();
     }
 
     private void DiveFor(Fixed distance)
@@ -127,12 +108,9 @@ public sealed partial class TSSoccerPlayer
         if (release == HandRelease.DropKick)
         {
             isRightHandHanded = false;
-            Simulation.StartRoutine(InHandDelayedShootAction(force));
         }
-        else
-        {
-            Simulation.StartRoutine(InHandDelayedShootAction(release.WindUp, release.LetGoAt, [new(Fixed.Zero, force)]));
-        }
+
+        Simulation.StartRoutine(DelayedRelease.For(this, release, force));
 
         return true;
     }
@@ -166,7 +144,4 @@ public sealed partial class TSSoccerPlayer
         ShowReleaseEnded();
     }
 
-    /// <summary>One course of a delayed release.</summary>
-    /// <param name="delay">Seconds after the course before it.</param>
-    public readonly record struct DelayAnimData(Fixed delay, FixedVector3 force);
 }

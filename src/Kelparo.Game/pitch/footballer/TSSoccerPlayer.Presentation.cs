@@ -43,9 +43,18 @@ public sealed partial class TSSoccerPlayer
         playerAnimator.LockMoving(inHandStatus != InHandAnimStatus.None);
     }
 
-    /// <summary>The animator runs on simulated time, so it stands still while the match is paused.</summary>
+    /// <summary>
+    /// The animator runs on simulated time, so it stands still while the match is paused. With nobody watching it stands
+    /// still too: only the drawn body and the rig's choice of foot read it.
+    /// </summary>
     protected override void OnFrame()
     {
+        if (!Stage.IsWatched)
+        {
+            animationLastTime = Now;
+            return;
+        }
+
         if (!playerAnimator.IsAnimatorEnabled || !TSMatch.Exist)
         {
             return;

@@ -39,13 +39,17 @@ public sealed class Border : ISimpleCircleCollider
 
     public FixedVector3 position3D => center.OnGround();
 
-    /// <summary>Lets the match's four walls push a circle back.</summary>
-    public static void KeepInside(ISimpleCircleCollider circle)
+    /// <summary>
+    /// Lets the match's four walls push a circle back, in the same order and by the same sums as their callbacks, but
+    /// called directly: the ball and every footballer come here each step. The up wall stands at negative y.
+    /// </summary>
+    public static void KeepInside(TSSimpleCircleCollider circle)
     {
-        TSMatch.leftBorder.OnCollide(circle, Fixed.Zero);
-        TSMatch.rightBorder.OnCollide(circle, Fixed.Zero);
-        TSMatch.upBorder.OnCollide(circle, Fixed.Zero);
-        TSMatch.bottomBorder.OnCollide(circle, Fixed.Zero);
+        Border left = TSMatch.leftBorder, right = TSMatch.rightBorder, up = TSMatch.upBorder, bottom = TSMatch.bottomBorder;
+        left.PushBack(circle, left.center.x - circle.center.x);
+        right.PushBack(circle, circle.center.x - right.center.x);
+        up.PushBack(circle, up.center.y - circle.center.y);
+        bottom.PushBack(circle, circle.center.y - bottom.center.y);
     }
 
     public void UpdatePhysic()

@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelparo.Game;
 
 /// <summary>What the ball and the footballers share: a place in the zone grid, and the push-apart.</summary>
 public abstract class TSSimpleCircleCollider : SimComponent, ISimpleCircleCollider
 {
+    private SimTransform? simTransform;
+
     public abstract FixedVector3 position3D { get; }
 
     public abstract FixedVector2 center { get; set; }
@@ -14,7 +18,11 @@ public abstract class TSSimpleCircleCollider : SimComponent, ISimpleCircleCollid
     public abstract VectorInt2 zoneID { get; set; }
 
     /// <summary>The pose in the simulation.</summary>
-    public SimTransform SimTransform => field ??= SceneObject.Get<SimTransform>() ?? SceneObject.Add<SimTransform>();
+    public SimTransform SimTransform
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => simTransform ?? Attach();
+    }
 
     public string name => Name;
 
@@ -32,6 +40,9 @@ public abstract class TSSimpleCircleCollider : SimComponent, ISimpleCircleCollid
 
     public virtual void ProccessCollision(ISimpleCircleCollider other, Fixed shift, Fixed weightRelativeFactor) =>
         PushApart(this, other, shift, weightRelativeFactor);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private SimTransform Attach() => simTransform = SceneObject.Get<SimTransform>() ?? SceneObject.Add<SimTransform>();
 
     /// <summary>
     /// Parts two circles along the line of their centres; the first takes <paramref name="share"/> of the move.

@@ -28,7 +28,6 @@ public sealed partial class TSGoalKepperGoal
     private void Save(TSSoccerPlayer keeper, Fixed catchTime)
     {
         duty.coverPoint = Ball.GetBallPositionAt(catchTime);
-        Log.Info($"totalTime={catchTime} target.coverPoint={duty.coverPoint}");
         Grab(keeper, catchTime - TSMatch.totalTime);
     }
 
@@ -36,7 +35,6 @@ public sealed partial class TSGoalKepperGoal
     private void Grab(TSSoccerPlayer keeper, Fixed seconds)
     {
         Decide(GoalKeeperTargetType.Grab, UrgentPriority);
-        Log.Info("Grab ball action started!!!");
 
         ref readonly BallActionInfo inHand = ref TSPlayerBallState.GetInfo(BallAction.InHand);
         FixedVector3 reach = duty.coverPoint - keeper.position3D;
@@ -61,7 +59,6 @@ public sealed partial class TSGoalKepperGoal
         catchHit.syncLocalPos = new FixedVector3(inHand.animShift.x, SidewaysStretch(reach.XY), handsZ);
         keeper.StartIK(catchHit);
         keeper.SetInHandAnimation(InHandAnimStatus.Aproach, reach with { z = reach.z + BallUnderside });
-        Log.Info("Grab ball action ended!!!");
     }
 
     /// <summary>From -1 to 1: how far to one side he stretches.</summary>

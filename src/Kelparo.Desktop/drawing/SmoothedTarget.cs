@@ -1,0 +1,105 @@
+using Raylib_cs;
+
+namespace Kelparo.Desktop;
+
+/// <summary>
+/// Where the 3D scene is drawn, one sample to a pixel, before it goes to the window through a pass that smooths its edges.
+/// The pass finds where the brightness steps sharply and blends along the step rather than across it. Without a graphics
+/// card it costs a fraction of drawing four samples to a pixel, and a quarter of the memory. The canvas smooths its own
+/// edges and is drawn straight to the window.
+/// </summary>
+internal sealed class SmoothedTarget : IDisposable
+{
+    /// <summary>
+    /// A step in brightness below both of these, the second a share of the brightest pixel around, is left alone: that
+    /// spares flat grass and sky the work.
+    /// </summary>
+    private const string FaintestEdge = "0.0312", FaintestEdgeShare = "0.125";
+
+    /// <summary>The farthest, in pixels, that the blend reaches along an edge.</summary>
+    private const string LongestReach = "8.0";
+
+    private static readonly string PixelProgram = $$"""
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+
+        float brightness(vec3 colour) { return dot(colour, vec3(0.299, 0.587, 0.114)); }
+        vec3 at(vec2 uv) { return texture(texture0, uv).rgb; }
+        float brightnessAt(ivec2 texel) { return brightness(texelFetch(texture0, texel, 0).rgb); }
+
+        void main()
+        {
+            ivec2 size = textureSize(texture0, 0);
+            ivec2 here = ivec2(fragTexCoord * vec2(size));
+            vec3 middle = texelFetch(texture0, here, 0).rgb;
+            float m = brightness(middle);
+            ivec2 last = size - 1;
+            float nw = brightnessAt(clamp(here + ivec2(-1, -1), ivec2(0), last));
+            float ne = brightnessAt(clamp(here + ivec2(1, -1), ivec2(0), last));
+            float sw = brightnessAt(clamp(here + ivec2(-1, 1), ivec2(0), last));
+            float se = brightnessAt(clamp(here + ivec2(1, 1), ivec2(0), last));
+            float darkest = min(m, min(min(nw, ne), min(sw, se)));
+            float brightest = max(m, max(max(nw, ne), max(sw, se)));
+            if (brightest - darkest < max({{FaintestEdge}}, brightest * {{FaintestEdgeShare}}))
+            {
+                finalColor = vec4(middle, 1.0);
+                return;
+            }
+
+            vec2 pixel = 1.0 / vec2(size);
+            vec2 uv = (vec2(here) + 0.5) * pixel;
+            vec2 along = vec2(-((nw + ne) - (sw + se)), (nw + sw) - (ne + se));
+            float damping = max((nw + ne + sw + se) * 0.03125, 0.0078125);
+            along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -{{LongestReach}}, {{LongestReach}}) * pixel;
+            vec3 near = 0.5 * (at(uv - along / 6.0) + at(uv + along / 6.0));
+            vec3 far = 0.5 * near + 0.25 * (at(uv - along * 0.5) + at(uv + along * 0.5));
+            float farBrightness = brightness(far);
+            finalColor = vec4(farBrightness < darkest || farBrightness > brightest ? near : far, 1.0);
+        }
+        """;
+
+    private readonly Raylib_cs.Shader smoothing = Raylib.LoadShaderFromMemory(null, PixelProgram);
+    private RenderTexture2D target;
+
+    /// <summary>Sends all drawing here until <see cref="End"/>.</summary>
+    public void Begin(int width, int height)
+    {
+        if ((target.Texture.Width, target.Texture.Height) != (width, height))
+        {
+            Release();
+            target = Raylib.LoadRenderTexture(width, height);
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        }
+
+        Rlgl.EnableFramebuffer(target.Id);
+    }
+
+    /// <summary>Puts the scene in the window, smoothed.</summary>
+    public void End()
+    {
+        Rlgl.DisableFramebuffer();
+        var (width, height) = (target.Texture.Width, target.Texture.Height);
+        Rlgl.Viewport(0, 0, width, height);
+        Raylib.BeginShaderMode(smoothing);
+
+        // The texture is upside down to the window.
+        Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Raylib_cs.Color.White);
+        Raylib.EndShaderMode();
+    }
+
+    public void Dispose()
+    {
+        Release();
+        Raylib.UnloadShader(smoothing);
+    }
+
+    private void Release()
+    {
+        if (target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+    }
+}
