@@ -116,6 +116,9 @@ public sealed class ControlsTests
     public void AStandingTackleIsShownThroughTheTackleTriggerAndItsClipNamesTheLegHeStandsOn()
     {
         using var match = new StagedMatch();
+
+        // The animator rests while nobody watches.
+        Stage.IsWatched = true;
         match.GiveBall(match.Theirs, 10, 0);
         TSSoccerPlayer tackler = match.Ours.playersOnField[5];
         tackler.SetForcePos(new(8.8, 0));
