@@ -43,7 +43,9 @@ internal static class MarketShots
     [Shot]
     public static void PopUpServerRewardCollector(HeadlessGame game)
     {
-        game.GoHomeOnline().ReportWin(finalPlace: 1);
+        // The service pays a season's prize only for a season that it saw played.
+        game.GoHomeOnline().SettleSkippedDays(GameController.campaign.currentSeason!.schedule.Count - 1);
+        game.ReportWin(finalPlace: 1);
         game.WaitFor("Collect");
     }
 
