@@ -46,6 +46,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Rlgl.EnableVertexArray(vertexArray);
         Rlgl.DrawVertexArrayElements(first, parts[part].Length, null);
+        DrawCounts.Add(parts[part].Length);
     }
 
     public void Dispose()
