@@ -21,11 +21,17 @@ internal sealed unsafe class GpuMesh : IDisposable
             indexBuffer = Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false);
         }
 
+        DescribeVertices();
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Tells the bound vertex array how a <see cref="Vertex"/> is laid out.</summary>
+    public static void DescribeVertices()
+    {
         DescribeFloats(location: 0, first: 0, count: 3);
         DescribeFloats(location: 1, first: 3, count: 3);
         DescribeFloats(location: 2, first: 6, count: 2);
         DescribeFloats(location: 3, first: 8, count: 4);
-        Rlgl.DisableVertexArray();
     }
 
     public void Replace(ReadOnlySpan<Vertex> vertices)
@@ -46,6 +52,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Rlgl.EnableVertexArray(vertexArray);
         Rlgl.DrawVertexArrayElements(first, parts[part].Length, null);
+        DrawCounts.Add(parts[part].Length);
     }
 
     public void Dispose()

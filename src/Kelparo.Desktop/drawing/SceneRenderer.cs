@@ -25,6 +25,7 @@ internal sealed class SceneRenderer(TextureCache textures) : IDisposable
     private readonly Dictionary<Texture, bool> shown = [];
 
     private readonly List<(MeshRenderer Renderer, Matrix4x4 ToWorld)> visible = [];
+    private readonly Batch batch = new();
     private Camera? watcher;
     private Matrix4x4 worldToClip;
 
@@ -66,6 +67,7 @@ internal sealed class SceneRenderer(TextureCache textures) : IDisposable
     public void Dispose()
     {
         Forget();
+        batch.Dispose();
         foreach (var program in programs.Values)
         {
             program.Dispose();
@@ -121,15 +123,50 @@ internal sealed class SceneRenderer(TextureCache textures) : IDisposable
         SetUp(drawnAs);
         foreach (var (renderer, toWorld) in visible)
         {
+            if (renderer.Material.Shader == pass && Batch.Takes(renderer) && meshes.ContainsKey(renderer.Mesh))
+            {
+                if (!batch.TryAdd(renderer, toWorld))
+                {
+                    DrawBatch(drawnAs);
+                    batch.TryAdd(renderer, toWorld);
+                }
+
+                continue;
+            }
+
             for (var part = 0; part < renderer.Materials.Length; part++)
             {
                 if (renderer.Materials[part].Shader == pass)
                 {
+                    DrawBatch(drawnAs);
                     Use(renderer.Materials[part], drawnAs, toWorld);
                     Uploaded(renderer).Draw(part);
                 }
             }
         }
+
+        DrawBatch(drawnAs);
+    }
+
+    private void DrawBatch(Shader drawnAs)
+    {
+        if (batch.Material is not { } material)
+        {
+            return;
+        }
+
+        if (batch.Alone is var (alone, toWorld))
+        {
+            Use(material, drawnAs, toWorld);
+            Uploaded(alone).Draw(part: 0);
+        }
+        else
+        {
+            Use(material, drawnAs, Matrix4x4.Identity);
+            batch.Draw();
+        }
+
+        batch.Clear();
     }
 
     private void Use(Material material, Shader shader, in Matrix4x4 toWorld)

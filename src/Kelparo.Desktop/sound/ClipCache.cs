@@ -3,8 +3,11 @@ namespace Kelparo.Desktop;
 /// <summary>Decodes clips on worker threads, so that no frame waits for a sound, and keeps those used most recently.</summary>
 internal sealed class ClipCache
 {
-    /// <summary>Room for the music, the crowd and some sixty lines of commentary: about 30 MB.</summary>
-    private const float MostSeconds = 300;
+    /// <summary>
+    /// Room for the crowd's two loops and some twenty lines of commentary, about 15 MB; the menu's music is let go in a
+    /// match, and decoded again after it.
+    /// </summary>
+    private const float MostSeconds = 150;
 
     private readonly OrderedDictionary<AudioClip, Task<DecodedClip?>> oldestFirst = [];
 

@@ -58,4 +58,33 @@ public sealed class MatchPictureTests(VirtualScreen screen)
         Assert.False(IsGrass(seen.X));
         Assert.True(IsGrass(seen.X - 40) && IsGrass(seen.X + 40));
     }
+
+    [Fact]
+    public void ThePlayersShadowsTakeFewerDrawsThanThereAreOfThemAndTheGrassStaysGreen()
+    {
+        using var window = new WindowedGame(screen);
+        window.Game.LoadClub();
+        window.Game.StartMatch();
+        window.Game.RunUntil(() => TSMatch.gameState == GameState.StartCenter);
+        window.Game.RunFor(3);
+        window.Capture().Dispose();
+
+        var picture = new Frustum(Camera.Main!.WorldToClip);
+        var shadows = Stage.Renderers.Count(renderer => renderer.SceneObject.Name == "Shadow" && picture.Touches(renderer.WorldBounds));
+        var calls = DrawCounts.Calls;
+        using var shown = window.Capture();
+
+        // The frame is drawn once for the capture and once more for the window to read it.
+        Assert.InRange((DrawCounts.Calls - calls) / 2, 1, shadows - 1);
+
+        // The grass is drawn before the shadows, with buffers that a batch must leave as they were.
+        var green = 0;
+        for (var (x, y) = (0, 0); y < 8; (x, y) = x == 7 ? (0, y + 1) : (x + 1, y))
+        {
+            var pixel = shown.GetPixel(shown.Width * (2 * x + 1) / 16, shown.Height * (2 * y + 1) / 16);
+            green += pixel.Green > pixel.Red + 40 && pixel.Green > pixel.Blue + 40 ? 1 : 0;
+        }
+
+        Assert.True(green > 40, $"Only {green} of 64 places are grass.");
+    }
 }

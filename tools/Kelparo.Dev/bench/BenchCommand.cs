@@ -45,7 +45,9 @@ public static class BenchCommand
             window.RunFrame();
         }
 
+        var (calls, triangles) = (DrawCounts.Calls, DrawCounts.Triangles);
         var frames = Play(window, Pilot.Create(PilotKind.Bot, Seed), seconds);
+        (calls, triangles) = (DrawCounts.Calls - calls, DrawCounts.Triangles - triangles);
         frames.Sort();
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -55,6 +57,8 @@ public static class BenchCommand
             frameMsMedian = Math.Round(frames[frames.Count / 2], 2),
             frameMsP95 = Math.Round(frames[frames.Count * 95 / 100], 2),
             frameMsMax = Math.Round(frames[^1], 2),
+            drawCallsPerFrame = Math.Round((double)calls / frames.Count, 1),
+            trianglesPerFrame = triangles / frames.Count,
             peakMemoryMB = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
         }));
     }
