@@ -41,11 +41,7 @@ public sealed class MatchPictureTests(VirtualScreen screen)
     [Fact]
     public void TheBallIsDrawnWhereTheCameraSaysWithGrassAround()
     {
-        using var window = new WindowedGame(screen);
-        window.Game.LoadClub();
-        window.Game.StartMatch();
-        window.Game.RunUntil(() => TSMatch.gameState == GameState.StartCenter);
-        window.Game.RunFor(3);
+        using var window = AtKickOff();
 
         // Off the middle both ways, so that a mirrored picture would have grass there.
         TSMatch.ball.ballMesh.Position = new Vector3(3, 5, -1);
@@ -62,11 +58,7 @@ public sealed class MatchPictureTests(VirtualScreen screen)
     [Fact]
     public void ThePlayersShadowsTakeFewerDrawsThanThereAreOfThemAndTheGrassStaysGreen()
     {
-        using var window = new WindowedGame(screen);
-        window.Game.LoadClub();
-        window.Game.StartMatch();
-        window.Game.RunUntil(() => TSMatch.gameState == GameState.StartCenter);
-        window.Game.RunFor(3);
+        using var window = AtKickOff();
         window.Capture().Dispose();
 
         var picture = new Frustum(Camera.Main!.WorldToClip);
@@ -86,5 +78,16 @@ public sealed class MatchPictureTests(VirtualScreen screen)
         }
 
         Assert.True(green > 40, $"Only {green} of 64 places are grass.");
+    }
+
+    /// <summary>A match in the window, three seconds into its kick-off.</summary>
+    private WindowedGame AtKickOff()
+    {
+        var window = new WindowedGame(screen);
+        window.Game.LoadClub();
+        window.Game.StartMatch();
+        window.Game.RunUntil(() => TSMatch.gameState == GameState.StartCenter);
+        window.Game.RunFor(3);
+        return window;
     }
 }

@@ -16,11 +16,22 @@ public sealed class MatchViewTests
         });
     }
 
+    public static TheoryData<int, int> WindowSizes
+    {
+        get
+        {
+            var sizes = new TheoryData<int, int>();
+            foreach (var (width, height) in ViewSurvey.Sizes)
+            {
+                sizes.Add(width, height);
+            }
+
+            return sizes;
+        }
+    }
+
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(WindowSizes))]
     public void AnyWindowSeesOverFortyFiveMetresOfPitchWithTheBallAndSomeoneToPassTo(int width, int height)
     {
         var survey = ViewSurvey.Take((width, height), seed: 4, matches: 1, seconds: 150);

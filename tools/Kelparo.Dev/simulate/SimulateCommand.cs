@@ -8,7 +8,7 @@ public static class SimulateCommand
 {
     public static Command Create()
     {
-        var matches = new Option<int>("--matches") { Description = "How many matches to play.", DefaultValueFactory = _ => 1 };
+        var matches = Counts.Option("--matches", "How many matches to play.", byDefault: 1);
         var seed = new Option<int>("--seed") { Description = "The first match's seed.", DefaultValueFactory = _ => 1 };
         var pilot = new Option<string>("--pilot") { Description = "Who plays the human.", DefaultValueFactory = _ => "bot" };
         pilot.HelpName = "bot|novice|idle|random";
@@ -17,13 +17,6 @@ public static class SimulateCommand
             if (given.Tokens is [{ Value: not ("bot" or "novice" or "idle" or "random") }])
             {
                 given.AddError("--pilot must be bot, novice, idle or random.");
-            }
-        });
-        matches.Validators.Add(given =>
-        {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out int count) && count < 1)
-            {
-                given.AddError("--matches must be at least 1.");
             }
         });
 

@@ -8,15 +8,8 @@ public static class ViewCommand
 {
     public static Command Create()
     {
-        var matches = new Option<int>("--matches") { Description = "How many matches to watch.", DefaultValueFactory = _ => 3 };
+        var matches = Counts.Option("--matches", "How many matches to watch.", byDefault: 3);
         var seed = new Option<int>("--seed") { Description = "The first match's seed.", DefaultValueFactory = _ => 1 };
-        matches.Validators.Add(given =>
-        {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out int count) && count < 1)
-            {
-                given.AddError("--matches must be at least 1.");
-            }
-        });
 
         var command = new Command("view", "What the match camera shows at each window size; a JSON line each.") { matches, seed };
         command.SetAction(call =>
