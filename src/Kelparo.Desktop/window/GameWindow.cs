@@ -117,9 +117,14 @@ public sealed class GameWindow : IDisposable
         Stage.IsWatched = true;
     }
 
+    /// <summary>
+    /// Shows the frame once the files it handed over have landed: the writer flushes them while the frame is drawn, and
+    /// nothing reaches the screen that a kill could take back.
+    /// </summary>
     public void Draw()
     {
         Paint();
+        DiskWriter.WaitForAll();
         Raylib.SwapScreenBuffer();
     }
 

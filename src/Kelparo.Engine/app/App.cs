@@ -51,6 +51,7 @@ public static class App
         Input.BeginFrame();
         RunPosted();
         BackgroundJob.DeliverFinished();
+        DiskWriter.DeliverFinished();
         Scenes.ApplyChanges();
         Lifecycle.StartNewcomers();
         Pointer.Update();
@@ -68,7 +69,8 @@ public static class App
         Lifecycle.Run(Callback.AfterFrame);
         Lifecycle.DestroyDoomed();
 
-        // Whatever this frame is about to show the player is on the disk first.
+        // Whatever this frame is about to show the player is on its way to the disk, and the host waits for it to land
+        // before it shows the frame.
         Prefs.SaveWhenDue();
         Log.Flush();
     }
@@ -87,6 +89,10 @@ public static class App
         Lifecycle.Run(Callback.Quit);
         Scenes.DestroyEverything();
         Prefs.Save();
+
+        // Nothing handed over is lost by quitting, and a refusal is logged as in any frame.
+        DiskWriter.WaitForAll();
+        Log.Guard(DiskWriter.DeliverFinished);
         foreach (var reset in Resets)
         {
             Log.Guard(reset);

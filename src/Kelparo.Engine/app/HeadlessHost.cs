@@ -58,6 +58,9 @@ public class HeadlessHost : IDisposable
         BeforeFrame?.Invoke();
         BackgroundJob.KeepPace(seconds);
         App.Tick(seconds);
+
+        // As a window does before it shows the frame.
+        DiskWriter.WaitForAll();
         JudgeErrors();
     }
 

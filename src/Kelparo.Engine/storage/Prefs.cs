@@ -20,6 +20,8 @@ public static class Prefs
     /// <summary>There was no file when this run began: it is the first, or the file has been lost.</summary>
     public static bool WasMissing { get; private set; }
 
+    public static string FilePath => path;
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
@@ -36,7 +38,9 @@ public static class Prefs
         Dictionary<string, string> found = [];
         try
         {
-            PrefsFormat.Read(File.ReadAllBytes(Path.Combine(dataFolder, FileName)), found);
+            var file = Path.Combine(dataFolder, FileName);
+            DiskWriter.WaitFor(file);
+            PrefsFormat.Read(File.ReadAllBytes(file), found);
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
@@ -60,24 +64,34 @@ public static class Prefs
 
     public static void Delete(string key) => isChanged |= values.Remove(key);
 
-    /// <returns>Whether the disk now holds every change.</returns>
+    /// <summary>Hands every change to the <see cref="DiskWriter"/>, unless they are held back.</summary>
+    /// <returns>Whether every change is on its way to the disk.</returns>
     public static bool Save()
     {
         if (isChanged && !IsHeldBack)
         {
-            try
-            {
-                SafeFile.Write(path, PrefsFormat.Write(values));
-                isChanged = false;
-            }
-            catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+            DiskWriter.Write(path, TakeChanges(), failed: exception =>
             {
                 Log.Error($"Could not save the preferences: {exception.Message}");
-                nextTry = Time.RealNow + SecondsBetweenTries;
-            }
+                MarkUnsaved();
+            });
         }
 
         return !isChanged;
+    }
+
+    /// <summary>The whole file as it now stands, for a writer that puts it on the disk along with other files.</summary>
+    public static byte[] TakeChanges()
+    {
+        isChanged = false;
+        return PrefsFormat.Write(values);
+    }
+
+    /// <summary>What was taken did not reach the disk, so it is written again when next due.</summary>
+    public static void MarkUnsaved()
+    {
+        isChanged = true;
+        nextTry = Time.RealNow + SecondsBetweenTries;
     }
 
     /// <summary>A disk that has refused is tried again, but not in every frame.</summary>

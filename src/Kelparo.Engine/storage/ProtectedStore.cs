@@ -16,6 +16,7 @@ public static class ProtectedStore
     public static string? Read(string name)
     {
         var path = PathOf(name);
+        DiskWriter.WaitFor(path);
         if (!File.Exists(path))
         {
             return null;
@@ -30,13 +31,19 @@ public static class ProtectedStore
         return secret;
     }
 
-    public static void Write(string name, string secret)
+    /// <summary>Hands the secret to the <see cref="DiskWriter"/>; a refusal is logged and told of as any other.</summary>
+    /// <param name="failed">Called on the main thread, after the log, when the disk refused the secret.</param>
+    public static void Write(string name, string secret, Action? failed = null)
     {
         var plain = Encoding.UTF8.GetBytes(secret);
         var (nonce, tag, cipher) = (RandomNumberGenerator.GetBytes(NonceBytes), new byte[TagBytes], new byte[plain.Length]);
         using var aes = new AesGcm(ReadKey() ?? CreateKey(), TagBytes);
         aes.Encrypt(nonce, plain, cipher, tag);
-        SafeFile.Write(PathOf(name), [.. nonce, .. tag, .. cipher], isSecret: true);
+        DiskWriter.Write(PathOf(name), [.. nonce, .. tag, .. cipher], isSecret: true, failed: exception =>
+        {
+            LogRefusal(exception);
+            failed?.Invoke();
+        });
     }
 
     private static string PathOf(string name) => Path.Combine(App.DataFolder, name + ".secret");
@@ -65,6 +72,7 @@ public static class ProtectedStore
     /// <summary>The key is stored with its hash, so that a damaged key is told apart from a damaged secret.</summary>
     private static byte[]? ReadKey()
     {
+        DiskWriter.WaitFor(KeyPath);
         if (!File.Exists(KeyPath))
         {
             return null;
@@ -83,9 +91,11 @@ public static class ProtectedStore
     private static byte[] CreateKey()
     {
         var key = RandomNumberGenerator.GetBytes(KeyBytes);
-        SafeFile.Write(KeyPath, [.. key, .. SHA256.HashData(key)], isSecret: true);
+        DiskWriter.Write(KeyPath, [.. key, .. SHA256.HashData(key)], isSecret: true, failed: LogRefusal);
         return key;
     }
+
+    private static void LogRefusal(Exception exception) => Log.Error(exception.Message);
 
     private static byte[] ReadOrEmpty(string path)
     {

@@ -4,6 +4,7 @@ namespace Kelparo.Engine;
 public static class SafeFile
 {
     private static readonly List<string> Unreadable = [];
+    private static int writesOnMainThread;
 
     static SafeFile() => App.OnReset(() =>
     {
@@ -14,12 +15,15 @@ public static class SafeFile
     /// <summary>Raised with the path of a file that could not be written, before the exception reaches the writer.</summary>
     public static event Action<string>? WriteFailed;
 
+    /// <summary>Files flushed to the disk by the main thread itself, each of which held up a frame; see <see cref="DiskWriter"/>.</summary>
+    public static int WritesOnMainThread => writesOnMainThread;
+
     /// <summary>True while there are set-aside files that the player has not been told of.</summary>
     public static bool HasUnreadable => Unreadable.Count > 0;
 
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Writes a temporary file, flushes it to the disk and renames it over the target.</summary>
+    /// <summary>Writes a temporary file, flushes it to the disk and renames it over the target, on the calling thread.</summary>
     /// <param name="isSecret">Makes the file readable by its user alone.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool isSecret = false)
     {
@@ -28,6 +32,11 @@ public static class SafeFile
         if (isSecret && !OperatingSystem.IsWindows())
         {
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        if (App.IsMainThread)
+        {
+            Interlocked.Increment(ref writesOnMainThread);
         }
 
         try
@@ -42,8 +51,12 @@ public static class SafeFile
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            NoteWriteFailure(path);
-            throw;
+            if (App.IsMainThread)
+            {
+                NoteWriteFailure(path);
+            }
+
+            throw new UnwrittenFileException(path, exception);
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class StorageNotices : Component
 {
     private const float SecondsBetweenTries = 5;
 
-    private bool hasWriteFailed, hasToldOfWriteFailure;
+    private bool hasWriteFailed, hasToldOfWriteFailure, isRetrying;
     private float secondsOverdue;
 
     protected override void OnCreate() => SafeFile.WriteFailed += _ => hasWriteFailed = true;
@@ -17,10 +17,13 @@ public sealed class StorageNotices : Component
     {
         if (SaveBatch.IsOverdue && (secondsOverdue += Time.RealDelta) >= SecondsBetweenTries)
         {
-            secondsOverdue = 0;
+            (secondsOverdue, isRetrying) = (0, true);
             SaveBatch.Retry();
-
+        }
+        else if (isRetrying && !SaveBatch.IsLanding)
+        {
             // Should the disk fail again after coming round, that is news.
+            isRetrying = false;
             hasWriteFailed = SaveBatch.IsOverdue;
             hasToldOfWriteFailure &= hasWriteFailed;
         }

@@ -74,20 +74,13 @@ public sealed class FileLoadHelper : Singleton<FileLoadHelper>
     /// <summary>Stores what came only if it is a picture, so that a bad download never replaces a good one.</summary>
     private static Texture? Store(byte[] png, string url)
     {
-        try
+        var picture = Texture.FromPng(png, url);
+        if (picture is not null)
         {
-            var picture = Texture.FromPng(png, url);
-            if (picture is not null)
-            {
-                SafeFile.Write(SplashScreen.DownloadedSponsorPath, png);
-            }
+            DiskWriter.Write(SplashScreen.DownloadedSponsorPath, png);
+        }
 
-            return picture;
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
-        {
-            return null;
-        }
+        return picture;
     }
 
     private IEnumerator<Wait> Download(string url, long timeTick)

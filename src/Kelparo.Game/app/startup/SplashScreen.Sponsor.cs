@@ -22,6 +22,7 @@ public sealed partial class SplashScreen
     {
         try
         {
+            DiskWriter.WaitFor(filePath);
             return File.Exists(filePath) ? Texture.FromPng(File.ReadAllBytes(filePath), filePath) : null;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))

@@ -13,10 +13,14 @@ internal static class SaveDigests
     public static void Record(string fileName, byte[] bytes) => Prefs.SetString(Key(fileName), Of(bytes));
 
     /// <summary>Whether the file is not the one last saved. Without a digest to go by, it is taken on trust.</summary>
-    public static bool IsAltered(string fileName) =>
-        !SaveBatch.IsOverdue
-        && Prefs.Has(Key(fileName))
-        && Prefs.GetString(Key(fileName)) != Of(File.ReadAllBytes(SaveFileData.PathOf(fileName)));
+    public static bool IsAltered(string fileName)
+    {
+        // The file on the disk is the one handed over last, and whether the disk refused it is known.
+        DiskWriter.WaitFor(SaveFileData.PathOf(fileName));
+        return !SaveBatch.IsOverdue
+            && Prefs.Has(Key(fileName))
+            && Prefs.GetString(Key(fileName)) != Of(File.ReadAllBytes(SaveFileData.PathOf(fileName)));
+    }
 
     public static void Forget(string fileName) => Prefs.Delete(Key(fileName));
 

@@ -28,6 +28,7 @@ public static class SaveFileData
     /// <summary>A missing file is created empty, and an empty file counts as no save.</summary>
     public static bool IsExist(string fileName)
     {
+        DiskWriter.WaitFor(PathOf(fileName));
         using var file = File.Open(PathOf(fileName), FileMode.OpenOrCreate, FileAccess.Read);
         return file.Length > 0;
     }

@@ -25,7 +25,7 @@ public partial class MBackendServerController
             // The password goes first: an account file is of no use without it.
             if (storedPassword != userPass)
             {
-                ProtectedStore.Write(PasswordSecret, userPass);
+                ProtectedStore.Write(PasswordSecret, userPass, failed: () => storedPassword = null);
                 storedPassword = userPass;
             }
 
