@@ -35,6 +35,9 @@ public static class DiskWriter
         }
     });
 
+    /// <summary>How long the writer waits between writing a file and flushing it, as a slow disk would; for drills.</summary>
+    public static TimeSpan FlushLag { get; set; }
+
     /// <summary>True while anything handed over has not landed yet.</summary>
     public static bool IsBusy
     {

@@ -44,6 +44,11 @@ public static class SafeFile
             using (var stream = new FileStream(temporary, options))
             {
                 stream.Write(bytes);
+                if (DiskWriter.FlushLag > TimeSpan.Zero && !App.IsMainThread)
+                {
+                    Thread.Sleep(DiskWriter.FlushLag);
+                }
+
                 stream.Flush(flushToDisk: true);
             }
 

@@ -7,7 +7,10 @@ namespace Kelparo.Game.Tests;
 /// <summary>Kills a real `./dev career`. Where a kill lands varies with the machine; what must hold does not.</summary>
 public sealed class KillDrill(ITestOutputHelper output) : IDisposable
 {
-    private static readonly Aim[] Aims = [Aim.FullTime, Aim.SeasonEnd, Aim.StartUp, Aim.Anywhere, Aim.FullTime];
+    private static readonly Aim[] Aims = [Aim.FullTime, Aim.SeasonEnd, Aim.Writing, Aim.StartUp, Aim.Anywhere, Aim.FullTime];
+
+    /// <summary>How long each file waits to be flushed when the kill is aimed at the disk writer, in milliseconds.</summary>
+    private const int SlowDisk = 25;
 
     private readonly SaveFolder folder = new();
     private readonly Random random = new(Drill.Seed);
@@ -16,7 +19,8 @@ public sealed class KillDrill(ITestOutputHelper output) : IDisposable
     /// <summary>How long the last start took, which stretches the aim to the pace of the machine.</summary>
     private TimeSpan startUp;
 
-    private enum Aim { FirstStart, StartUp, Anywhere, FullTime, SeasonEnd }
+    /// <summary>Where the kill is aimed; <see cref="Aim.Writing"/> is full time on a slow disk, while the writer flushes.</summary>
+    private enum Aim { FirstStart, StartUp, Anywhere, FullTime, SeasonEnd, Writing }
 
     private static Season Season => GameController.campaign.currentSeason!;
 
@@ -27,7 +31,7 @@ public sealed class KillDrill(ITestOutputHelper output) : IDisposable
     [InlineData(true)]
     public void WhatWasShownCountsExactlyOnceWhereverTheGameIsKilled(bool isOnline)
     {
-        int rounds = Drill.Rounds ?? 2;
+        int rounds = Drill.Rounds ?? 3;
         Ledger? ledger = null;
         for (int round = 0; round < rounds; round++)
         {
@@ -101,6 +105,7 @@ public sealed class KillDrill(ITestOutputHelper output) : IDisposable
     {
         string tools = typeof(CareerCommand).Assembly.Location;
         string[] call = [tools, "career", "--matches", "99", "--whistles", "--data", folder.Path];
+        call = aim == Aim.Writing ? [.. call, "--disk-lag", $"{SlowDisk}"] : call;
         var launch = new ProcessStartInfo("dotnet", isOnline ? call : [.. call, "--offline"]) { RedirectStandardOutput = true };
         using var career = Process.Start(launch)!;
         var killer = new Thread(delay =>
@@ -163,6 +168,7 @@ public sealed class KillDrill(ITestOutputHelper output) : IDisposable
         ("start-up", Aim.FirstStart) => startUp * (0.3 + random.NextDouble()),
         ("play", Aim.Anywhere) => startUp * 2 * random.NextDouble(),
         ("full time" or "season's end", Aim.FullTime or Aim.SeasonEnd) => startUp / 5 * Math.Pow(random.NextDouble(), 2),
+        ("the whistle's frame" or "full time", Aim.Writing) => TimeSpan.FromMilliseconds(SlowDisk * 12 * random.NextDouble()),
         _ => null,
     };
 

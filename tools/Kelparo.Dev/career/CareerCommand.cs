@@ -24,6 +24,11 @@ public static class CareerCommand
         };
         var offline = new Option<bool>("--offline") { Description = "Play without the account service." };
         var whistles = new Option<bool>("--whistles") { Description = "Also print what each final whistle tells the player." };
+        var diskLag = new Option<int>("--disk-lag")
+        {
+            Description = "Milliseconds that each file waits before it is flushed, as on a slow disk.",
+            HelpName = "MS",
+        };
         matches.Validators.Add(given =>
         {
             if (given.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 0)
@@ -34,10 +39,21 @@ public static class CareerCommand
 
         var command = new Command("career", "Plays a career through the real screens, without a window.")
         {
-            matches, data, offline, whistles,
+            matches, data, offline, whistles, diskLag,
         };
+        diskLag.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out var milliseconds) && milliseconds < 0)
+            {
+                given.AddError("--disk-lag cannot be negative.");
+            }
+        });
         command.SetAction(call =>
-            Run(call.GetValue(matches), call.GetRequiredValue(data).FullName, call.GetValue(offline), call.GetValue(whistles)));
+        {
+            DiskWriter.FlushLag = TimeSpan.FromMilliseconds(call.GetValue(diskLag));
+            return Run(
+                call.GetValue(matches), call.GetRequiredValue(data).FullName, call.GetValue(offline), call.GetValue(whistles));
+        });
         return command;
     }
 
