@@ -79,6 +79,7 @@ public sealed class DamagedSaveTests : IDisposable
         {
             GameController.campaign.MoveToNextEnemy(4, 0);
             number = Prefs.GetLong("SaveNumber");
+            DiskWriter.WaitForAll();
             File.Copy(folder[Prefs.FileName], folder["decided"]);
         }
 

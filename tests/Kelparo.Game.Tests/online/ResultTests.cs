@@ -73,6 +73,9 @@ public sealed class ResultTests : OnlineTest
         {
             KickOff(game);
             SendResult(2, 1);
+
+            // What a kill would find is what the writer has put on the disk; a frame would have waited for it.
+            DiskWriter.WaitForAll();
             deviceBeforeReply = Directory.GetFiles(Folder, "*.sp").Append(PathOf(Prefs.FileName))
                 .ToDictionary(file => file, File.ReadAllBytes);
             Backend.TryRestartSendMatchData();
