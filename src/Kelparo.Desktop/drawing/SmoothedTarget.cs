@@ -8,6 +8,12 @@ namespace Kelparo.Desktop;
 /// card it costs a fraction of drawing four samples to a pixel, and a quarter of the memory. The canvas smooths its own
 /// edges and is drawn straight to the window.
 /// </summary>
+/// <remarks>
+/// A software renderer runs every line of a pixel program for every pixel, whichever way its branches go, but it skips the
+/// program for the pixels that fail the depth test. So a first pass copies the picture and marks its edges in the window's
+/// depth, and the blending runs only where that mark lets it through (the library's test passes nearer or equal). The blend
+/// still leaves flat pixels alone, for a window that has no depth to mark.
+/// </remarks>
 internal sealed class SmoothedTarget : IDisposable
 {
     /// <summary>
@@ -19,7 +25,8 @@ internal sealed class SmoothedTarget : IDisposable
     /// <summary>The farthest, in pixels, that the blend reaches along an edge.</summary>
     private const string LongestReach = "8.0";
 
-    private static readonly string PixelProgram = $$"""
+    /// <summary>Measures the step in brightness around a pixel: <c>isFlat</c>, and with it what the blend needs.</summary>
+    private static readonly string Surroundings = $$"""
         #version 330
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
@@ -42,7 +49,33 @@ internal sealed class SmoothedTarget : IDisposable
             float se = brightnessAt(clamp(here + ivec2(1, 1), ivec2(0), last));
             float darkest = min(m, min(min(nw, ne), min(sw, se)));
             float brightest = max(m, max(max(nw, ne), max(sw, se)));
-            if (brightest - darkest < max({{FaintestEdge}}, brightest * {{FaintestEdgeShare}}))
+            bool isFlat = brightest - darkest < max({{FaintestEdge}}, brightest * {{FaintestEdgeShare}});
+        """;
+
+    /// <summary>Copies the picture, and leaves the depth of each pixel that has an edge at the far end.</summary>
+    private static readonly string CopyProgram = Surroundings + """
+            finalColor = vec4(middle, 1.0);
+            gl_FragDepth = isFlat ? 0.0 : 1.0;
+        }
+        """;
+
+    /// <summary>Draws its square halfway into the depth, so that only the pixels marked as edges are drawn.</summary>
+    private const string EdgeCorners = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position.z = 0.0;
+        }
+        """;
+
+    private static readonly string BlendProgram = Surroundings + $$"""
+            if (isFlat)
             {
                 finalColor = vec4(middle, 1.0);
                 return;
@@ -60,7 +93,8 @@ internal sealed class SmoothedTarget : IDisposable
         }
         """;
 
-    private readonly Raylib_cs.Shader smoothing = Raylib.LoadShaderFromMemory(null, PixelProgram);
+    private readonly Raylib_cs.Shader copying = Raylib.LoadShaderFromMemory(null, CopyProgram);
+    private readonly Raylib_cs.Shader blending = Raylib.LoadShaderFromMemory(EdgeCorners, BlendProgram);
     private RenderTexture2D target;
 
     /// <summary>Sends all drawing here until <see cref="End"/>.</summary>
@@ -82,17 +116,30 @@ internal sealed class SmoothedTarget : IDisposable
         Rlgl.DisableFramebuffer();
         var (width, height) = (target.Texture.Width, target.Texture.Height);
         Rlgl.Viewport(0, 0, width, height);
-        Raylib.BeginShaderMode(smoothing);
-
-        // The texture is upside down to the window.
-        Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Raylib_cs.Color.White);
-        Raylib.EndShaderMode();
+        Rlgl.ClearScreenBuffers();
+        Rlgl.EnableDepthTest();
+        Draw(copying);
+        Rlgl.DisableDepthMask();
+        Draw(blending);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
     }
 
     public void Dispose()
     {
         Release();
-        Raylib.UnloadShader(smoothing);
+        Raylib.UnloadShader(copying);
+        Raylib.UnloadShader(blending);
+    }
+
+    private void Draw(Raylib_cs.Shader program)
+    {
+        var (width, height) = (target.Texture.Width, target.Texture.Height);
+        Raylib.BeginShaderMode(program);
+
+        // The texture is upside down to the window.
+        Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Raylib_cs.Color.White);
+        Raylib.EndShaderMode();
     }
 
     private void Release()
