@@ -142,10 +142,10 @@ public sealed class TSSimplePhysics : SimComponent
     /// <summary>A zone meets only the four neighbours still to be swept; the other four have met it already.</summary>
     private void CollideZone(int x, int y)
     {
-        ReadOnlySpan<ISimpleCircleCollider> circles = physicZone[x, y].Circles;
+        ReadOnlySpan<FiledCircle> circles = physicZone[x, y].Circles;
         for (int i = 0; i < circles.Length; i++)
         {
-            ISimpleCircleCollider circle = circles[i];
+            ISimpleCircleCollider circle = circles[i].circle;
             CollideWithAll(circle, circles[(i + 1)..]);
             CollideWithZone(x + 1, y, circle);
             CollideWithZone(x + 1, y + 1, circle);
@@ -154,11 +154,11 @@ public sealed class TSSimplePhysics : SimComponent
         }
     }
 
-    private static void CollideWithAll(ISimpleCircleCollider circle, ReadOnlySpan<ISimpleCircleCollider> others)
+    private static void CollideWithAll(ISimpleCircleCollider circle, ReadOnlySpan<FiledCircle> others)
     {
-        foreach (ISimpleCircleCollider other in others)
+        foreach (FiledCircle other in others)
         {
-            Collide(circle, other);
+            Collide(circle, other.circle);
         }
     }
 }
