@@ -89,6 +89,7 @@ public sealed partial class TSBall
         if (trackingPlanes[1].Exists && trackingPlanes[1].hitTime < totalTime)
         {
             PlaySoundOf(trackingPlanes[1]);
+            courseVersion++;
 
             // The empty slots after the course are all blank already, so only the course itself moves up.
             int end = 2;
