@@ -3,7 +3,7 @@ namespace Kelparo.Game;
 // Questions about the ball's course and its place on the pitch. None of them changes the ball.
 public sealed partial class TSBall
 {
-    private const int PredictionBits = 6;
+    private const int PredictionBits = 8;
 
     /// <summary>
     /// Every footballer who plans a touch asks where the ball will be at many of the same moments, so the answers are kept
