@@ -33,14 +33,17 @@ public sealed class BallTests : IDisposable
     {
         Send(new(0, 0, 0), new(20, 0, -0.11), seconds: 2);
         TSHitPlane volley = TSHitPlane.Flight(Ball.GetBallPositionAt(Now + 1), Now + 1, new(0, 10, 0));
+        FixedVector3 unvolleyed = Ball.GetBallPositionAt(Now + 1.5);
 
         Assert.Equal(TSBall.Refused, Ball.AddHitPlane(TSHitPlane.Flight(FixedVector3.Zero, Now - 0.02, new(1, 0, 0))));
         Assert.Equal(2, Ball.AddHitPlane(volley));
         AssertNear(10, Ball.GetLatPoint().x);
+        Assert.True(Ball.GetBallPositionAt(Now + 1.5).y > unvolleyed.y + 3);
 
         Assert.True(Ball.RemoveHitPlane(volley));
         Assert.False(Ball.IsPlaneExist(volley));
         AssertNear(0, Ball.GetLatPoint().y);
+        Assert.Equal(unvolleyed, Ball.GetBallPositionAt(Now + 1.5));
     }
 
     [Fact]

@@ -57,14 +57,14 @@ public sealed partial class TSTactic
         }
 
         FixedVector2 direction = TSMathHelper.FastNormilize(toGoal, distance);
-        TSTacticSlot[] midfield = slotsByTarget[SlotTarget.MF];
+        TSTacticSlot[] midfield = slotsByTarget[(int)SlotTarget.MF];
         int midfielders = Math.Min(MidfieldersInWall(distance), midfield.Length);
         for (int place = 0; place < midfielders; place++)
         {
             StandInWall(midfield[place], place);
         }
 
-        if (slotsByTarget[SlotTarget.Back] is [var firstDefender, ..])
+        if (SlotsOf(SlotTarget.Back) is [var firstDefender, ..])
         {
             StandInWall(firstDefender, midfielders);
         }

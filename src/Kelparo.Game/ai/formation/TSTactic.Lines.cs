@@ -64,7 +64,7 @@ public sealed partial class TSTactic
     private void GenerateTacticOffsideLine()
     {
         tacticOffsideLine = 0;
-        foreach (TSTacticSlot slot in slotsByTarget[SlotTarget.Back])
+        foreach (TSTacticSlot slot in SlotsOf(SlotTarget.Back))
         {
             tacticOffsideLine = Deeper(tacticOffsideLine, slot.position.x);
         }

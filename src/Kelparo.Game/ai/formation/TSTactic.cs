@@ -15,7 +15,8 @@ public sealed partial class TSTactic : SimComponent
 
     public TSTeamAI _teamAI = null!;
 
-    private readonly Dictionary<SlotTarget, TSTacticSlot[]> slotsByTarget = [];
+    /// <summary>Each line's slots, indexed by <see cref="SlotTarget"/>.</summary>
+    private readonly TSTacticSlot[][] slotsByTarget = new TSTacticSlot[Enum.GetValues<SlotTarget>().Length][];
 
     /// <summary>Drawn once a match, so that footballers keep their places while a set piece is awaited.</summary>
     private readonly FixedVector2[] randomVectors = new FixedVector2[JitterCount];
@@ -46,7 +47,7 @@ public sealed partial class TSTactic : SimComponent
 
         foreach (SlotTarget line in Enum.GetValues<SlotTarget>())
         {
-            slotsByTarget[line] = Array.FindAll(slots, slot => slot.slotTarget == line);
+            slotsByTarget[(int)line] = Array.FindAll(slots, slot => slot.slotTarget == line);
         }
     }
 
@@ -54,17 +55,10 @@ public sealed partial class TSTactic : SimComponent
 
     public FixedVector2 GetSlotPos(int slotID) => slots[slotID].position;
 
-    public TSTacticSlot GetFirstSlot(SlotTarget type) => slotsByTarget[type][0];
+    public TSTacticSlot GetFirstSlot(SlotTarget type) => SlotsOf(type)[0];
 
-    public TSTacticSlot[] GetSlots(SlotTarget type) => [.. slotsByTarget[type]];
-
-    /// <summary>Copies a line's slots and returns how many there are.</summary>
-    public int GetSlots(SlotTarget type, TSTacticSlot[] outArray)
-    {
-        TSTacticSlot[] line = slotsByTarget[type];
-        line.CopyTo(outArray, 0);
-        return line.Length;
-    }
+    /// <summary>A line's slots, which stay the same for the whole match.</summary>
+    public ReadOnlySpan<TSTacticSlot> SlotsOf(SlotTarget type) => slotsByTarget[(int)type];
 
     public void ClearWallSlots()
     {

@@ -8,7 +8,6 @@ public abstract class BaseBehaviourGoal(TSTeam team) : IBehaviourGoal
     /// <summary>The priorities being worked out, in the targets' order, until <see cref="ApplyPriorities"/>.</summary>
     protected readonly List<Fixed> tmpPriorityFactors = new(TSTactic.SlotCount);
 
-    private readonly TSTacticSlot[] tmpSlots = new TSTacticSlot[TSTactic.SlotCount];
     private PriorityTarget[] targetsAsArray = new PriorityTarget[TSTactic.SlotCount];
 
     public TSTeam team { get; } = team;
@@ -54,8 +53,8 @@ public abstract class BaseBehaviourGoal(TSTeam team) : IBehaviourGoal
 
     public virtual void NormilizeTargets(NormalizedAlgorithm algorithm) { }
 
-    /// <summary>One line of the side's formation, in a buffer that the next call overwrites.</summary>
-    protected ReadOnlySpan<TSTacticSlot> SlotsOf(SlotTarget line) => tmpSlots.AsSpan(0, team.tactic.GetSlots(line, tmpSlots));
+    /// <summary>One line of the side's formation.</summary>
+    protected ReadOnlySpan<TSTacticSlot> SlotsOf(SlotTarget line) => team.tactic.SlotsOf(line);
 
     protected void ApplyPriorities()
     {

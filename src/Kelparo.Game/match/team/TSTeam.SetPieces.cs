@@ -80,7 +80,7 @@ public sealed partial class TSTeam
     /// <summary>Gives the ball to the first footballer of a line who does not stand in a wall.</summary>
     public bool TrySetBallOwner(SlotTarget slotTarget)
     {
-        foreach (TSTacticSlot slot in tactic.GetSlots(slotTarget))
+        foreach (TSTacticSlot slot in tactic.SlotsOf(slotTarget))
         {
             if (slot.player is { } player && !IsInWall(player))
             {

@@ -101,6 +101,7 @@ public sealed partial class TSBall
 
     private void WriteFrom(int slot, in TSHitPlane segment)
     {
+        courseVersion++;
         trackingPlanes[slot] = segment;
         EmptyFrom(slot + 1);
         AddTracePlanes(slot);
@@ -108,6 +109,7 @@ public sealed partial class TSBall
 
     private void EmptyFrom(int slot)
     {
+        courseVersion++;
         for (; slot < maxPlaneArray && trackingPlanes[slot].Exists; slot++)
         {
             trackingPlanes[slot] = default;
@@ -117,6 +119,7 @@ public sealed partial class TSBall
     /// <summary>Derives the bounces that follow a slot's segment, down to the final roll.</summary>
     private void AddTracePlanes(int index)
     {
+        courseVersion++;
         for (; index < LastSlot && !trackingPlanes[index].isFlatMovement; index++)
         {
             ref TSHitPlane flight = ref trackingPlanes[index];

@@ -58,7 +58,8 @@ public sealed partial class TSBall
             Transform.Position = genericStartFrom;
         }
 
-        if (Simulation.IsRunning)
+        // The spin is only seen.
+        if (Simulation.IsRunning && Stage.IsWatched)
         {
             Spin();
         }

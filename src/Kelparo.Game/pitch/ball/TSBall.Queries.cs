@@ -3,6 +3,17 @@ namespace Kelparo.Game;
 // Questions about the ball's course and its place on the pitch. None of them changes the ball.
 public sealed partial class TSBall
 {
+    private const int PredictionBits = 8;
+
+    /// <summary>
+    /// Every footballer who plans a touch asks where the ball will be at many of the same moments, so the answers are kept
+    /// until the course changes: each write to it starts a new <see cref="courseVersion"/>. The forces that the answers also
+    /// depend on are the ball's settings, which play never changes.
+    /// </summary>
+    private readonly Prediction[] predictions = new Prediction[1 << PredictionBits];
+
+    private int courseVersion = 1;
+
     /// <summary>The ball is in somebody's hands or off the pitch.</summary>
     public bool isBallLocked => isGenericPosition || IsOutOfField();
 
@@ -22,9 +33,21 @@ public sealed partial class TSBall
 
     public bool GetBallPositionAt(Fixed time, out FixedVector3 Pn)
     {
-        ref readonly TSHitPlane segment = ref SegmentAt(time);
-        Pn = segment.Exists ? PositionOn(segment, time) : FixedVector3.Zero;
-        return segment.Exists;
+        ref Prediction known = ref predictions[PredictionSlot(time)];
+        if (known.course != courseVersion || known.time != time)
+        {
+            ref readonly TSHitPlane segment = ref SegmentAt(time);
+            known = new Prediction
+            {
+                course = courseVersion,
+                time = time,
+                exists = segment.Exists,
+                position = segment.Exists ? PositionOn(segment, time) : FixedVector3.Zero,
+            };
+        }
+
+        Pn = known.position;
+        return known.exists;
     }
 
     public FixedVector3 GetBallPositionAt(Fixed time)
@@ -118,6 +141,9 @@ public sealed partial class TSBall
     /// <summary>The ball is in either penalty box.</summary>
     public bool IsInPenaltyZone() => PenaltyBox.Contains(center, end: Fixed.Sign(center.x));
 
+    /// <summary>Spreads the moments asked about over the table: a step's moments differ in their low bits.</summary>
+    private static int PredictionSlot(Fixed time) => (int)((ulong)time.Raw * 0x9E3779B97F4A7C15UL >> (64 - PredictionBits));
+
     private int SlotAt(Fixed time)
     {
         int slot = 0;
@@ -136,4 +162,12 @@ public sealed partial class TSBall
 
     private FixedVector3 VelocityOn(in TSHitPlane segment, Fixed time) =>
         segment.Exists ? segment.GetForceAt(time, xForce, zForce) : FixedVector3.Zero;
+
+    private struct Prediction
+    {
+        public int course;
+        public Fixed time;
+        public bool exists;
+        public FixedVector3 position;
+    }
 }

@@ -89,8 +89,17 @@ public sealed partial class TSBall
         if (trackingPlanes[1].Exists && trackingPlanes[1].hitTime < totalTime)
         {
             PlaySoundOf(trackingPlanes[1]);
-            trackingPlanes.AsSpan(1).CopyTo(trackingPlanes);
-            trackingPlanes[LastSlot] = default;
+            courseVersion++;
+
+            // The empty slots after the course are all blank already, so only the course itself moves up.
+            int end = 2;
+            while (end < maxPlaneArray && trackingPlanes[end].Exists)
+            {
+                end++;
+            }
+
+            trackingPlanes.AsSpan(1, end - 1).CopyTo(trackingPlanes);
+            trackingPlanes[end - 1] = default;
         }
     }
 

@@ -73,7 +73,12 @@ public sealed partial class TSPlayerBallControll
 
         // 1 at the contact.
         Fixed progress = ballControllHitInfo.hitBallDuration > ShortestHit ? elapsed / ballControllHitInfo.hitBallDuration : 5;
-        AimRigAtBall(progress.ToFloat());
+        // Only the drawn body reaches for the aim, and whether anybody watches is settled before the first scene.
+        if (Stage.IsWatched)
+        {
+            AimRigAtBall(progress.ToFloat());
+        }
+
         FixedVector3 contactPoint = player.LocalToWorldAt(ContactHeading(progress), FollowContactPath(totalTime, progress));
         if (elapsed > deltaTime)
         {

@@ -21,6 +21,9 @@ public sealed class TSSimplePhysics : SimComponent
     /// <summary>The zones that hold a circle, so that emptying the grid does not visit hundreds of empty ones.</summary>
     private readonly List<PhysSlot> occupiedZones = [];
 
+    /// <summary>The same, as a bit for each column in each row, so that the sweep near the ball visits only them.</summary>
+    private ulong[] occupiedColumns = [];
+
     public PhysSlot[,] physicZone { get; private set; } = null!;
 
     public void RegisterCollider(ISimpleCircleCollider collider) => registerColliders.Add(collider);
@@ -46,6 +49,7 @@ public sealed class TSSimplePhysics : SimComponent
         }
 
         zone.Add(collider);
+        occupiedColumns[index.y] |= 1UL << index.x;
         collider.zoneID = index;
     }
 
@@ -63,6 +67,7 @@ public sealed class TSSimplePhysics : SimComponent
         }
 
         occupiedZones.Clear();
+        Array.Clear(occupiedColumns);
     }
 
     public void CollideWithZone(int i, int j, ISimpleCircleCollider collider) =>
@@ -104,7 +109,13 @@ public sealed class TSSimplePhysics : SimComponent
         fieldSize += new FixedVector2(4 * singleZoneSize, 3 * singleZoneSize);
         zoneArraySize = new VectorInt2((fieldSize.x / singleZoneSize).ToInt(), (fieldSize.y / singleZoneSize).ToInt());
         zoneCenter = zoneArraySize / 2;
+        if (zoneArraySize.x > 64)
+        {
+            throw new InvalidOperationException($"A row of the zone grid holds at most 64 zones, not {zoneArraySize.x}.");
+        }
+
         physicZone = new PhysSlot[zoneArraySize.x, zoneArraySize.y];
+        occupiedColumns = new ulong[zoneArraySize.y];
         for (int x = 0; x < zoneArraySize.x; x++)
         {
             for (int y = 0; y < zoneArraySize.y; y++)
@@ -120,21 +131,30 @@ public sealed class TSSimplePhysics : SimComponent
         return Math.Clamp(metresFromEdge / singleZoneSize, 0, zoneCount - 1);
     }
 
-    /// <summary>Sweeps the columns around the ball row by row. The outer zones take part only as neighbours.</summary>
+    /// <summary>
+    /// Sweeps the occupied zones of the columns around the ball row by row, from the lowest column up. The outer zones take
+    /// part only as neighbours.
+    /// </summary>
     private void CollideNear(FixedVector3 ballPosition)
     {
         int ballColumn = GenerateZoneIndex(ballPosition).x;
         int reach = Fixed.Ceiling(TSSoccerPlayerAnimator.animationHotZone / singleZoneSize).ToInt();
         int firstColumn = Math.Max(1, ballColumn - reach);
         int lastColumn = Math.Min(zoneArraySize.x - 3, ballColumn + reach);
+        if (firstColumn > lastColumn)
+        {
+            return;
+        }
+
+        ulong window = (ulong.MaxValue >> (63 - (lastColumn - firstColumn))) << firstColumn;
         for (int y = 1; y <= zoneArraySize.y - 3; y++)
         {
-            for (int x = firstColumn; x <= lastColumn; x++)
+            // The row is read again after each zone, as a contact may file a circle into a zone further along it.
+            for (ulong ahead = window; (occupiedColumns[y] & ahead) != 0;)
             {
-                if (physicZone[x, y].pointer > 0)
-                {
-                    CollideZone(x, y);
-                }
+                int x = BitOperations.TrailingZeroCount(occupiedColumns[y] & ahead);
+                CollideZone(x, y);
+                ahead &= ~((2UL << x) - 1);
             }
         }
     }
@@ -142,10 +162,10 @@ public sealed class TSSimplePhysics : SimComponent
     /// <summary>A zone meets only the four neighbours still to be swept; the other four have met it already.</summary>
     private void CollideZone(int x, int y)
     {
-        ReadOnlySpan<ISimpleCircleCollider> circles = physicZone[x, y].Circles;
+        ReadOnlySpan<FiledCircle> circles = physicZone[x, y].Circles;
         for (int i = 0; i < circles.Length; i++)
         {
-            ISimpleCircleCollider circle = circles[i];
+            ISimpleCircleCollider circle = circles[i].circle;
             CollideWithAll(circle, circles[(i + 1)..]);
             CollideWithZone(x + 1, y, circle);
             CollideWithZone(x + 1, y + 1, circle);
@@ -154,11 +174,11 @@ public sealed class TSSimplePhysics : SimComponent
         }
     }
 
-    private static void CollideWithAll(ISimpleCircleCollider circle, ReadOnlySpan<ISimpleCircleCollider> others)
+    private static void CollideWithAll(ISimpleCircleCollider circle, ReadOnlySpan<FiledCircle> others)
     {
-        foreach (ISimpleCircleCollider other in others)
+        foreach (FiledCircle other in others)
         {
-            Collide(circle, other);
+            Collide(circle, other.circle);
         }
     }
 }
