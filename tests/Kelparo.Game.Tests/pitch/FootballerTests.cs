@@ -52,6 +52,26 @@ public sealed class FootballerTests : IDisposable
         RunUntil(() => Ball.GetVelocityAt(Now).x > speed, within: 0.4);
     }
 
+    [Theory]
+    [InlineData(BallAction.KickPass, 4)]
+    [InlineData(BallAction.KickPass, 12)]
+    [InlineData(BallAction.KickPass, 16)]
+    [InlineData(BallAction.KickShoot, 16)]
+    public void A_quick_footballer_still_finishing_his_last_kick_strikes_the_ball_at_his_feet(BallAction kick, double acceleration)
+    {
+        // He gets the ball back at a standstill while his last swing still holds him, so his sharp start would carry him
+        // past it before he could kick.
+        TSSoccerPlayer kicker = BringOn(pitch.Theirs, -40, 0, 0);
+        kicker._acceleration = acceleration;
+        Kick(GiveBall(kicker), kick, 0.3);
+        TSSoccerPlayer again = GiveBall(BringOn(pitch.Theirs, -40, 0, 0));
+        Assert.Same(kicker, again);
+        Assert.True(kicker.ballControll.isHitBallTowardAction);
+
+        TSHitPlane course = Kick(kicker, kick, 0.3);
+        Assert.True(course.planeOrigin.x > -40);
+    }
+
     [Fact]
     public void A_footballer_under_a_dropping_ball_waits_for_it_and_heads_it()
     {

@@ -23,10 +23,17 @@ internal ref partial struct HitPlanner
     private void FindMeetingPoint()
     {
         // Each try starts from the one before it, which may have changed the acceleration.
+        TSPlayerBallState start = run;
         TSPlayerBallState candidate = run;
         if (!rules.forceAnim)
         {
             Search(ref candidate);
+            if (!IsReachable && StepsPastBallAtFeet(start))
+            {
+                run = start with { a = rules.stopVelocity - start.v0 };
+                candidate = run;
+                Search(ref candidate);
+            }
         }
 
         if (IsReachable)
@@ -72,6 +79,16 @@ internal ref partial struct HitPlanner
         }
         while (time <= horizon);
     }
+
+    /// <summary>
+    /// A quick footballer who still finishes his last touch would, with his sharp start, run past a ball at his own feet
+    /// and let it go without a kick. He then steps up to it gently, as a slower one does.
+    /// </summary>
+    private readonly bool StepsPastBallAtFeet(in TSPlayerBallState start) =>
+        player.isBallOwner
+        && start.specialBallActionStatus == SpecialBallActionStatus.StopAfterMove
+        && start.a > rules.stopVelocity - start.v0
+        && rules.stopVelocity > start.v0;
 
     private void Chase(TSPlayerBallState chase)
     {
