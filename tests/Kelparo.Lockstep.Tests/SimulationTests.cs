@@ -164,6 +164,37 @@ public sealed class SimulationTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void ManyRoutinesFallingAsleepInOneStepAllocateNothing()
+    {
+        static IEnumerator<Fixed> Sleeper()
+        {
+            yield return 1;
+        }
+
+        IEnumerator<Fixed>[] sleepers = [.. Enumerable.Range(0, 40).Select(_ => Sleeper())];
+        bool isDue = false;
+        Begin(1, new Probe
+        {
+            Stepped = () =>
+            {
+                for (int index = 0; isDue && index < sleepers.Length; index++)
+                {
+                    Simulation.StartRoutine(sleepers[index]);
+                }
+
+                isDue = false;
+            },
+        });
+        Simulation.Step();
+
+        isDue = true;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Simulation.Step();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(isDue);
+    }
+
     private sealed class Probe : SimComponent
     {
         public Action? Started;

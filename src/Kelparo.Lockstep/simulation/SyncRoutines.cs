@@ -3,7 +3,8 @@ namespace Kelparo.Lockstep;
 /// <summary>Routines that sleep in simulated seconds. Those due together wake in the order in which they fell asleep.</summary>
 internal sealed class SyncRoutines
 {
-    private readonly List<(IEnumerator<Fixed> Routine, Fixed WakeTime)> sleepers = [];
+    /// <summary>Room for many more than a match keeps asleep at once, so that none of its steps grows the list.</summary>
+    private readonly List<(IEnumerator<Fixed> Routine, Fixed WakeTime)> sleepers = new(capacity: 64);
 
     /// <summary>Runs the routine up to its next wait.</summary>
     public void Run(IEnumerator<Fixed> routine)

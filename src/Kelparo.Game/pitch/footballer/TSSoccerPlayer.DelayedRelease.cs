@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelparo.Game;
 
 public sealed partial class TSSoccerPlayer
@@ -28,10 +30,28 @@ public sealed partial class TSSoccerPlayer
 
         static DelayedRelease() => App.OnReset(() => Kept.ForEach(routine => (routine.isRunning, routine.player) = (false, null!)));
 
+        /// <summary>
+        /// Makes the spares and the kinds of release before kick-off, so that not even the process's first release allocates.
+        /// </summary>
+        public static void KeepReady()
+        {
+            RuntimeHelpers.RunClassConstructor(typeof(DelayedRelease).TypeHandle);
+            RuntimeHelpers.RunClassConstructor(typeof(HandRelease).TypeHandle);
+        }
+
         /// <summary>A kept routine that is not under way, or a new one that is kept from now on.</summary>
         public static DelayedRelease For(TSSoccerPlayer player, HandRelease release, FixedVector3 force)
         {
-            DelayedRelease? routine = Kept.Find(static kept => !kept.isRunning);
+            DelayedRelease? routine = null;
+            foreach (DelayedRelease kept in Kept)
+            {
+                if (!kept.isRunning)
+                {
+                    routine = kept;
+                    break;
+                }
+            }
+
             if (routine is null)
             {
                 Kept.Add(routine = new());

@@ -126,6 +126,7 @@ public sealed partial class TSSoccerPlayer : TSColliderAgent
     protected override void OnSimulationStart()
     {
         isSyncStarted = true;
+        DelayedRelease.KeepReady();
         SetActivePlayer(isActivePlayer);
         if (HasTeam && slotID >= 0)
         {
