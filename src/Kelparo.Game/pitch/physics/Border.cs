@@ -39,15 +39,17 @@ public sealed class Border : ISimpleCircleCollider
 
     /// <summary>
     /// Lets the match's four walls push a circle back, in the same order and by the same sums as their callbacks, but
-    /// called directly: the ball and every footballer come here each step. The up wall stands at negative y.
+    /// called directly: the ball and every footballer come here each step. The up wall stands at negative y. The centre
+    /// is read once, and again only after a wall has moved it.
     /// </summary>
     public static void KeepInside(TSSimpleCircleCollider circle)
     {
         Border left = TSMatch.leftBorder, right = TSMatch.rightBorder, up = TSMatch.upBorder, bottom = TSMatch.bottomBorder;
-        left.PushBack(circle, left.center.x - circle.center.x);
-        right.PushBack(circle, circle.center.x - right.center.x);
-        up.PushBack(circle, up.center.y - circle.center.y);
-        bottom.PushBack(circle, circle.center.y - bottom.center.y);
+        FixedVector2 at = circle.center;
+        at = left.PushBack(circle, left.center.x - at.x, at);
+        at = right.PushBack(circle, at.x - right.center.x, at);
+        at = up.PushBack(circle, up.center.y - at.y, at);
+        bottom.PushBack(circle, at.y - bottom.center.y, at);
     }
 
     public void UpdatePhysic()
@@ -73,5 +75,17 @@ public sealed class Border : ISimpleCircleCollider
         {
             ProccessCollision(other, overshoot, Fixed.Zero);
         }
+    }
+
+    /// <returns>Where the circle is afterwards.</returns>
+    private FixedVector2 PushBack(TSSimpleCircleCollider circle, Fixed overshoot, FixedVector2 at)
+    {
+        if (overshoot <= Fixed.Zero)
+        {
+            return at;
+        }
+
+        ProccessCollision(circle, overshoot, Fixed.Zero);
+        return circle.center;
     }
 }
