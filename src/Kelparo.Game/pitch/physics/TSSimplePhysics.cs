@@ -171,6 +171,11 @@ public sealed class TSSimplePhysics : SimComponent
     /// </summary>
     private static void CollideWithAll(ISimpleCircleCollider circle, ReadOnlySpan<FiledCircle> others)
     {
+        if (others.IsEmpty)
+        {
+            return;
+        }
+
         (FixedVector2 center, Fixed radius) = (circle.center, circle.radius);
         foreach (FiledCircle filed in others)
         {
