@@ -17,8 +17,11 @@ public sealed partial class TSInput
     /// <summary>The cosine beyond which an opponent counts as ahead: about 37° either side.</summary>
     private static readonly Fixed Ahead = 0.8;
 
-    /// <summary>Seconds on the ball before it will pass.</summary>
-    private static readonly Fixed SettlingTime = 2;
+    /// <summary>
+    /// Seconds on the ball before it will pass. After 2 s the ball had mostly been won back from it by a person; passing
+    /// sooner keeps the ball from him, while against a side that stands still it dribbles all the same.
+    /// </summary>
+    private static readonly Fixed SettlingTime = 1;
 
     /// <summary>Metres from the middle of the pitch beyond which swerves are kept short, for fear of the touch line.</summary>
     private static readonly Fixed Wing = 30;
