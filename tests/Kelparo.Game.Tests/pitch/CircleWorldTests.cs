@@ -53,6 +53,8 @@ public sealed class CircleWorldTests : IDisposable
 
         public override Fixed radius => 0.5;
 
+        public override VectorInt2 zoneID { get; set; }
+
         public override void OnCollide(ISimpleCircleCollider other, Fixed sqrCollideDst) => Contacts++;
     }
 }

@@ -92,6 +92,7 @@ public sealed partial class TSMatch
         }
 
         _simplePhysics.RegisterCollider(ball);
+        _simplePhysics.RegisterCollider(ball.triggerArea);
         _simplePhysics.Owner = Simulation.LocalPlayer;
         Simulation.Join(_simplePhysics);
     }

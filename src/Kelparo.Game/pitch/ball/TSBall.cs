@@ -39,6 +39,8 @@ public sealed partial class TSBall : TSSimpleCircleCollider, IActor
     public Fixed hitGroundForceLerp;
 
     private bool _isFree;
+    private VectorInt2 _zoneID;
+
     public TSBallTriggerArea triggerArea { get; private set; } = null!;
 
     public bool isFree => _isFree;
@@ -55,6 +57,8 @@ public sealed partial class TSBall : TSSimpleCircleCollider, IActor
     public Fixed zForce => -gravity * mass;
 
     public override Fixed radius => _radius;
+
+    public override VectorInt2 zoneID { get => _zoneID; set => _zoneID = value; }
 
     public override FixedVector3 position3D => SimTransform.Position;
 

@@ -3,7 +3,11 @@ namespace Kelparo.Game;
 // Where the footballer stands and faces. His own frame has x forward, y to his left and z down.
 public sealed partial class TSSoccerPlayer
 {
+    private VectorInt2 _zoneID;
+
     public override Fixed radius => playerRadius;
+
+    public override VectorInt2 zoneID { get => _zoneID; set => _zoneID = value; }
 
     public override FixedVector3 position3D => SimTransform.Position;
 

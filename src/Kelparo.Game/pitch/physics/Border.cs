@@ -27,6 +27,8 @@ public sealed class Border : ISimpleCircleCollider
 
     public FixedVector2 center { get; set; }
 
+    public VectorInt2 zoneID { get; set; }
+
     public Fixed radius => 1;
 
     public string name => "WALL";

@@ -16,6 +16,8 @@ public sealed partial class Gate(Fixed boxCenter, FixedVector3 boxSize, Fixed ga
 
     public FixedVector2 center { get; set; }
 
+    public VectorInt2 zoneID { get; set; }
+
     public Fixed radius => 1;
 
     public string name => "GATE";

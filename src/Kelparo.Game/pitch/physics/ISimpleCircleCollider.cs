@@ -7,6 +7,9 @@ public interface ISimpleCircleCollider
 
     string name { get; }
 
+    /// <summary>The zone the circle was last filed into.</summary>
+    VectorInt2 zoneID { get; set; }
+
     FixedVector2 center { get; set; }
 
     FixedVector3 position3D { get; }

@@ -9,6 +9,12 @@ public sealed class TSBallTriggerArea(ISimpleCircleCollider parent, Fixed radius
 
     public string name => parent.name;
 
+    public VectorInt2 zoneID
+    {
+        get => parent.zoneID;
+        set { }
+    }
+
     public FixedVector2 center
     {
         get => parent.center;

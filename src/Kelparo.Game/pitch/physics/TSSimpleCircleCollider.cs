@@ -15,6 +15,8 @@ public abstract class TSSimpleCircleCollider : SimComponent, ISimpleCircleCollid
 
     public abstract Fixed radius { get; }
 
+    public abstract VectorInt2 zoneID { get; set; }
+
     /// <summary>The pose in the simulation.</summary>
     public SimTransform SimTransform
     {

@@ -6,19 +6,17 @@ namespace Kelparo.Game;
 /// </summary>
 public sealed class TSSimplePhysics : SimComponent
 {
-    /// <summary>The side of a zone in metres: a constant, so that finding a circle's zone multiplies instead of dividing.</summary>
-    private const int ZoneSize = 5;
-
-    private const int ZoneCapacity = 25;
-
     /// <summary>The walled area, set by the match; building the grid adds a margin to it.</summary>
     public FixedVector2 fieldSize;
 
-    private VectorInt2 zoneArraySize;
-    private VectorInt2 zoneCenter;
+    public VectorInt2 zoneArraySize;
+    public VectorInt2 zoneCenter;
+    public int zoneCapacity = 25;
 
-    /// <summary>The bodies that file themselves each step, the ball with its trigger circle.</summary>
-    private readonly List<TSSimpleCircleCollider> registerColliders = [];
+    /// <summary>The side of a zone in metres.</summary>
+    public int singleZoneSize = 5;
+
+    private readonly List<ISimpleCircleCollider> registerColliders = [];
 
     /// <summary>The zones that hold a circle, so that emptying the grid does not visit hundreds of empty ones.</summary>
     private readonly List<PhysSlot> occupiedZones = [];
@@ -26,12 +24,11 @@ public sealed class TSSimplePhysics : SimComponent
     /// <summary>The same, as a bit for each column in each row, so that the sweep near the ball visits only them.</summary>
     private ulong[] occupiedColumns = [];
 
-    /// <summary>The zones row by row: the zone of column x in row y is at y times the row's length plus x.</summary>
-    private PhysSlot[] zones = null!;
+    public PhysSlot[,] physicZone { get; private set; } = null!;
 
-    public void RegisterCollider(TSSimpleCircleCollider collider) => registerColliders.Add(collider);
+    public void RegisterCollider(ISimpleCircleCollider collider) => registerColliders.Add(collider);
 
-    public void UnRegisterCollider(TSSimpleCircleCollider collider) => registerColliders.Remove(collider);
+    public void UnRegisterCollider(ISimpleCircleCollider collider) => registerColliders.Remove(collider);
 
     /// <summary>Does nothing: a circle leaves its zone when the grid is emptied at the end of the step.</summary>
     public void RemoveFromZone(ISimpleCircleCollider collider)
@@ -45,7 +42,7 @@ public sealed class TSSimplePhysics : SimComponent
     public void AddToZone(ISimpleCircleCollider collider, FixedVector3 pos)
     {
         VectorInt2 index = GenerateZoneIndex(pos);
-        PhysSlot zone = ZoneAt(index.x, index.y);
+        PhysSlot zone = physicZone[index.x, index.y];
         if (zone.pointer == 0)
         {
             occupiedZones.Add(zone);
@@ -53,6 +50,7 @@ public sealed class TSSimplePhysics : SimComponent
 
         zone.Add(collider);
         occupiedColumns[index.y] |= 1UL << index.x;
+        collider.zoneID = index;
     }
 
     /// <summary>The collision pass, which also empties the grid.</summary>
@@ -72,16 +70,26 @@ public sealed class TSSimplePhysics : SimComponent
         Array.Clear(occupiedColumns);
     }
 
-    public void CollideWithZone(int i, int j, ISimpleCircleCollider collider) => CollideWithAll(collider, ZoneAt(i, j).Circles);
+    public void CollideWithZone(int i, int j, ISimpleCircleCollider collider) =>
+        CollideWithAll(collider, physicZone[i, j].Circles);
+
+    public static void Collide(ISimpleCircleCollider collider, ISimpleCircleCollider other)
+    {
+        Fixed distanceSquared = FixedVector2.DistanceSquared(collider.center, other.center);
+        if (distanceSquared < TSMathHelper.Sqr(collider.radius + other.radius))
+        {
+            collider.OnCollide(other, distanceSquared);
+        }
+    }
 
     protected override void OnStart() => BuildGrid();
 
     protected override void OnStep()
     {
         BuildGrid();
-        foreach (TSSimpleCircleCollider circle in registerColliders)
+        foreach (ISimpleCircleCollider circle in registerColliders)
         {
-            if (circle.SceneObject.IsActive)
+            if (circle.gameObject is { IsActive: true })
             {
                 circle.UpdatePhysic();
             }
@@ -93,34 +101,35 @@ public sealed class TSSimplePhysics : SimComponent
     /// <summary>Runs once, at the first frame or the first step, whichever comes first.</summary>
     private void BuildGrid()
     {
-        if (zones is not null)
+        if (physicZone is not null)
         {
             return;
         }
 
-        fieldSize += new FixedVector2(4 * ZoneSize, 3 * ZoneSize);
-        zoneArraySize = new VectorInt2((fieldSize.x / ZoneSize).ToInt(), (fieldSize.y / ZoneSize).ToInt());
+        fieldSize += new FixedVector2(4 * singleZoneSize, 3 * singleZoneSize);
+        zoneArraySize = new VectorInt2((fieldSize.x / singleZoneSize).ToInt(), (fieldSize.y / singleZoneSize).ToInt());
         zoneCenter = zoneArraySize / 2;
         if (zoneArraySize.x > 64)
         {
             throw new InvalidOperationException($"A row of the zone grid holds at most 64 zones, not {zoneArraySize.x}.");
         }
 
-        zones = new PhysSlot[zoneArraySize.x * zoneArraySize.y];
+        physicZone = new PhysSlot[zoneArraySize.x, zoneArraySize.y];
         occupiedColumns = new ulong[zoneArraySize.y];
-        for (int index = 0; index < zones.Length; index++)
+        for (int x = 0; x < zoneArraySize.x; x++)
         {
-            zones[index] = new PhysSlot(ZoneCapacity);
+            for (int y = 0; y < zoneArraySize.y; y++)
+            {
+                physicZone[x, y] = new PhysSlot(zoneCapacity);
+            }
         }
     }
 
-    private static int ZoneAlong(Fixed coordinate, int centreZone, int zoneCount)
+    private int ZoneAlong(Fixed coordinate, int centreZone, int zoneCount)
     {
-        int metresFromEdge = Fixed.Floor(coordinate).ToInt() + centreZone * ZoneSize;
-        return Math.Clamp(metresFromEdge / ZoneSize, 0, zoneCount - 1);
+        int metresFromEdge = Fixed.Floor(coordinate).ToInt() + centreZone * singleZoneSize;
+        return Math.Clamp(metresFromEdge / singleZoneSize, 0, zoneCount - 1);
     }
-
-    private PhysSlot ZoneAt(int x, int y) => zones[y * zoneArraySize.x + x];
 
     /// <summary>
     /// Sweeps the occupied zones of the columns around the ball row by row, from the lowest column up. The outer zones take
@@ -129,7 +138,7 @@ public sealed class TSSimplePhysics : SimComponent
     private void CollideNear(FixedVector3 ballPosition)
     {
         int ballColumn = GenerateZoneIndex(ballPosition).x;
-        int reach = Fixed.Ceiling(TSSoccerPlayerAnimator.animationHotZone / ZoneSize).ToInt();
+        int reach = Fixed.Ceiling(TSSoccerPlayerAnimator.animationHotZone / singleZoneSize).ToInt();
         int firstColumn = Math.Max(1, ballColumn - reach);
         int lastColumn = Math.Min(zoneArraySize.x - 3, ballColumn + reach);
         if (firstColumn > lastColumn)
@@ -153,7 +162,7 @@ public sealed class TSSimplePhysics : SimComponent
     /// <summary>A zone meets only the four neighbours still to be swept; the other four have met it already.</summary>
     private void CollideZone(int x, int y)
     {
-        ReadOnlySpan<FiledCircle> circles = ZoneAt(x, y).Circles;
+        ReadOnlySpan<FiledCircle> circles = physicZone[x, y].Circles;
         for (int i = 0; i < circles.Length; i++)
         {
             ISimpleCircleCollider circle = circles[i].circle;
@@ -165,27 +174,11 @@ public sealed class TSSimplePhysics : SimComponent
         }
     }
 
-    /// <summary>
-    /// Tells the circle of each of the others that it overlaps. Its own centre and radius are read once, and again after
-    /// each contact, which is all that can move it.
-    /// </summary>
     private static void CollideWithAll(ISimpleCircleCollider circle, ReadOnlySpan<FiledCircle> others)
     {
-        if (others.IsEmpty)
+        foreach (FiledCircle other in others)
         {
-            return;
-        }
-
-        (FixedVector2 center, Fixed radius) = (circle.center, circle.radius);
-        foreach (FiledCircle filed in others)
-        {
-            ISimpleCircleCollider other = filed.circle;
-            Fixed distanceSquared = FixedVector2.DistanceSquared(center, other.center);
-            if (distanceSquared < TSMathHelper.Sqr(radius + other.radius))
-            {
-                circle.OnCollide(other, distanceSquared);
-                (center, radius) = (circle.center, circle.radius);
-            }
+            Collide(circle, other.circle);
         }
     }
 }

@@ -10,6 +10,8 @@ public sealed class TSTackleCollider : ISimpleCircleCollider
 
     public FixedVector2 center { get; set; }
 
+    public VectorInt2 zoneID { get; set; }
+
     public Fixed radius => 0.3;
 
     public string name => "TSTackleCollider";
