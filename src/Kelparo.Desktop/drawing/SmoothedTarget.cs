@@ -117,12 +117,16 @@ internal sealed class SmoothedTarget : IDisposable
         var (width, height) = (target.Texture.Width, target.Texture.Height);
         Rlgl.Viewport(0, 0, width, height);
         Rlgl.ClearScreenBuffers();
+
+        // Both passes write whole, opaque pixels: blending would only read each pixel of the window back for nothing.
+        Rlgl.DisableColorBlend();
         Rlgl.EnableDepthTest();
         Draw(copying);
         Rlgl.DisableDepthMask();
         Draw(blending);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
     }
 
     public void Dispose()
