@@ -116,13 +116,29 @@ internal sealed class SmoothedTarget : IDisposable
         Rlgl.DisableFramebuffer();
         var (width, height) = (target.Texture.Width, target.Texture.Height);
         Rlgl.Viewport(0, 0, width, height);
-        Rlgl.ClearScreenBuffers();
+
+        // Both passes write whole, opaque pixels: blending would only read each pixel of the window back for nothing. The copy
+        // writes the colour and the depth of every pixel, so the window needs no clearing first when it can ignore the depth
+        // that it finds.
+        Rlgl.DisableColorBlend();
         Rlgl.EnableDepthTest();
-        Draw(copying);
+        if (GraphicsCalls.HaveDepthTests)
+        {
+            GraphicsCalls.IgnoreDepth();
+            Draw(copying);
+            GraphicsCalls.TestDepthAgain();
+        }
+        else
+        {
+            Rlgl.ClearScreenBuffers();
+            Draw(copying);
+        }
+
         Rlgl.DisableDepthMask();
         Draw(blending);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
     }
 
     public void Dispose()

@@ -185,7 +185,7 @@ public sealed class GameWindow : IDisposable
             smoothed.Begin((int)Size.X, (int)Size.Y);
         }
 
-        Raylib.ClearBackground(Night);
+        GraphicsCalls.ClearAll(Night);
         scene.Draw();
         if (hasScenery)
         {
