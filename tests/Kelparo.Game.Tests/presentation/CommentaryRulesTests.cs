@@ -122,6 +122,19 @@ public class CommentaryRulesTests
     }
 
     [Fact]
+    public void TheBallWonFromAFootballerJustSentOffIsWatchedLikeAnyOther()
+    {
+        using var match = new StagedMatch();
+        TSSoccerPlayer offender = match.LoseBall(match.Ours, 25, 0);
+        offender.SetSlot(-1);
+        match.GiveBall(match.Theirs, 25, 0);
+        Assert.Same(offender, TSMatch.previousLastBallOwner);
+
+        Look();
+        match.Game.RunFor(1);
+    }
+
+    [Fact]
     public void APassBackToTheKeeperIsAlwaysMentioned()
     {
         using var match = new StagedMatch();

@@ -22,7 +22,9 @@ public sealed partial class Commentator
     private TSSoccerPlayer? cachedBallowner;
     private bool inkepperSoundsAllow = true;
 
-    private static SlotTarget RoleOf(TSSoccerPlayer player) => player.team.tactic.GetSlot(player.slotID).slotTarget;
+    /// <summary>None for a footballer sent off, who may still be the last to have touched the ball.</summary>
+    private static SlotTarget? RoleOf(TSSoccerPlayer player) =>
+        player.slotID < 0 ? null : player.team.tactic.GetSlot(player.slotID).slotTarget;
 
     private static bool PlaysAtTheBack(TSSoccerPlayer player) => RoleOf(player) is SlotTarget.Back or SlotTarget.Keeper;
 
