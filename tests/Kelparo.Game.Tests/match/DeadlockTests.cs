@@ -41,6 +41,17 @@ public sealed class DeadlockTests : IDisposable
     public void AFootballerWhoIsNearestToHisOwnPassRunsAfterIt()
     {
         TSSoccerPlayer passer = match.GiveBall(match.Ours, 45, 30);
+
+        // The opponents stand where they are, so that none of them can reach the loose ball first.
+        FixedVector2[] standing = Array.ConvertAll(match.Theirs.playersOnField, opponent => opponent.center);
+        match.Game.BeforeFrame += () =>
+        {
+            for (int index = 0; index < standing.Length; index++)
+            {
+                match.Theirs.playersOnField[index].center = standing[index];
+            }
+        };
+
         JoystickInput.moveStickerInput = -Vector2.UnitX;
         match.Game.RunFor(0.5f);
         match.Game.Tap(Key.Z);

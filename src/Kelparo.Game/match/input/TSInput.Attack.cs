@@ -5,6 +5,14 @@ public sealed partial class TSInput
     /// <summary>Metres from the goal beyond which the computer never shoots.</summary>
     private static readonly Fixed ShootingRange = 25;
 
+    /// <summary>
+    /// How fast its wish to shoot grows with the seconds the side has had the ball: after a tenth of a second it is half
+    /// there, after one second nearly whole. When it grew ten times slower, the computer walked the ball up to a side that
+    /// stood still and scored from close in, up to 5.3 a match with its harder shot; shooting as soon as it is in range, it
+    /// shoots from further out, where the keeper stops more, and scores 4.6 to 4.9.
+    /// </summary>
+    private static readonly Fixed ShotEagerness = 10;
+
     /// <summary>Square metres from its own goal within which it may hack the ball away.</summary>
     private static readonly Fixed GoalmouthSquared = 12;
 
@@ -81,7 +89,8 @@ public sealed partial class TSInput
 
     /// <summary>Likelier the nearer the goal is, and the longer the side has had the ball.</summary>
     private bool FanciesAShot(Fixed distance) =>
-        DrawChance() < 1 - Fixed.Clamp(distance / ShootingRange, 0, 1) && SyncRandom.Range(Fixed.Zero, notowntime) > DrawChance();
+        DrawChance() < 1 - Fixed.Clamp(distance / ShootingRange, 0, 1)
+        && SyncRandom.Range(Fixed.Zero, notowntime * ShotEagerness) > DrawChance();
 
     private void MaybeHackClear(TSSoccerPlayer player)
     {

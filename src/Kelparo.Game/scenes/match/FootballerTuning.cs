@@ -24,9 +24,11 @@ public static class FootballerTuning
 
     /// <summary>
     /// m/s². The computer's footballers are quicker off the mark than the human's, for the computer cannot think ahead as a
-    /// person does: with the human's figure, a new player beats an equal club in most of the matches that are decided.
+    /// person does: with the human's figure, a new player beats an equal club in most of the matches that are decided. At 8
+    /// he still took 58 % of the decided matches against an equal club, and up to 61 % in one lot of two hundred matches; with
+    /// 10 its defenders close him down before he is away, and he takes 48 to 59 %.
     /// </summary>
-    public const double ComputerAcceleration = 8;
+    public const double ComputerAcceleration = 10;
 
     /// <summary>
     /// The computer holds a shot for half a second to a second, so with this its shots come at 70 to 85 % of the force
@@ -36,9 +38,10 @@ public static class FootballerTuning
 
     /// <summary>
     /// The computer always aims at the middle of the goal. With the human's force, a side that stands idle concedes eight a
-    /// match; with this, about five.
+    /// match; with this, about five. At 14, once its quicker defenders had cut the human's goals, a match between two
+    /// sensible sides came to 1.7 to 2 goals; a shot a fourteenth harder brings that back to 2 to 2.2.
     /// </summary>
-    public const double ComputerShotForce = 14;
+    public const double ComputerShotForce = 15;
 
     /// <summary>Seconds for which a button must be held for a full kick.</summary>
     public const double FullCharge = 0.7;
