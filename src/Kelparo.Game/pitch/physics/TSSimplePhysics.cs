@@ -1,8 +1,10 @@
+using System.Runtime.InteropServices;
+
 namespace Kelparo.Game;
 
 /// <summary>
-/// The circle world. Every step it files the circles into a grid of square zones; every second step it reports the
-/// overlapping pairs near the ball. What a contact means is up to the circles.
+/// The circle world. Every second step it files the circles into a grid of square zones and reports the overlapping pairs
+/// near the ball. What a contact means is up to the circles.
 /// </summary>
 public sealed class TSSimplePhysics : SimComponent
 {
@@ -56,7 +58,7 @@ public sealed class TSSimplePhysics : SimComponent
     /// <summary>The collision pass, which also empties the grid.</summary>
     public void UpdateCirclePhysics(Fixed totalTime, Fixed deltaTime)
     {
-        if (TSMatch.totalFrames % 2 == 0)
+        if (IsSweepStep)
         {
             CollideNear(TSMatch.ball.position3D);
         }
@@ -84,18 +86,29 @@ public sealed class TSSimplePhysics : SimComponent
 
     protected override void OnStart() => BuildGrid();
 
+    /// <summary>The sweep runs every second step; in the others nothing reads the grid between filing and emptying it.</summary>
+    private static bool IsSweepStep => TSMatch.totalFrames % 2 == 0;
+
     protected override void OnStep()
     {
         BuildGrid();
-        foreach (ISimpleCircleCollider circle in registerColliders)
+        if (IsSweepStep)
+        {
+            FileRegistered();
+        }
+
+        UpdateCirclePhysics(Simulation.Time, Simulation.StepLength);
+    }
+
+    private void FileRegistered()
+    {
+        foreach (ISimpleCircleCollider circle in CollectionsMarshal.AsSpan(registerColliders))
         {
             if (circle.gameObject is { IsActive: true })
             {
                 circle.UpdatePhysic();
             }
         }
-
-        UpdateCirclePhysics(Simulation.Time, Simulation.StepLength);
     }
 
     /// <summary>Runs once, at the first frame or the first step, whichever comes first.</summary>
