@@ -187,11 +187,23 @@ public sealed class TSSimplePhysics : SimComponent
         }
     }
 
+    /// <summary>
+    /// As <see cref="Collide"/> with each of the others in turn. The circle's own centre and radius are read once, and again
+    /// only after a contact, which may have moved it.
+    /// </summary>
     private static void CollideWithAll(ISimpleCircleCollider circle, ReadOnlySpan<FiledCircle> others)
     {
-        foreach (FiledCircle other in others)
+        FixedVector2 center = circle.center;
+        Fixed radius = circle.radius;
+        foreach (FiledCircle filed in others)
         {
-            Collide(circle, other.circle);
+            ISimpleCircleCollider other = filed.circle;
+            Fixed distanceSquared = FixedVector2.DistanceSquared(center, other.center);
+            if (distanceSquared < TSMathHelper.Sqr(radius + other.radius))
+            {
+                circle.OnCollide(other, distanceSquared);
+                (center, radius) = (circle.center, circle.radius);
+            }
         }
     }
 }
