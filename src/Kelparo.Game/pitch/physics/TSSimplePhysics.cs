@@ -20,8 +20,11 @@ public sealed class TSSimplePhysics : SimComponent
 
     private readonly List<ISimpleCircleCollider> registerColliders = [];
 
-    /// <summary>The zones that hold a circle, so that emptying the grid does not visit hundreds of empty ones.</summary>
-    private readonly List<PhysSlot> occupiedZones = [];
+    /// <summary>
+    /// The zones that hold a circle, so that emptying the grid does not visit hundreds of empty ones. It starts with room for
+    /// more zones than the circles of a match fill, so that filing them allocates nothing once play is under way.
+    /// </summary>
+    private readonly List<PhysSlot> occupiedZones = new(64);
 
     /// <summary>The same, as a bit for each column in each row, so that the sweep near the ball visits only them.</summary>
     private ulong[] occupiedColumns = [];
