@@ -33,7 +33,8 @@ public static class Time
     public static int FrameCount { get; private set; }
 
     /// <summary>How far this frame lies between the last fixed step (0) and the next (1).</summary>
-    public static float StepFraction => (float)(unspent / ExactFixedStep);
+    /// <remarks>Worked out whenever the unspent time changes, as every moving object asks for it each frame.</remarks>
+    public static float StepFraction { get; private set; }
 
     internal static double ExactNow => now;
     internal static double ExactRealNow => realNow;
@@ -41,6 +42,7 @@ public static class Time
     internal static void Start(DateTime utcNow)
     {
         (now, realNow, unspent, startedUtc) = (0, 0, 0, utcNow);
+        StepFraction = 0;
         (Scale, Delta, RealDelta, FrameCount) = (1, 0, 0, 0);
     }
 
@@ -50,6 +52,7 @@ public static class Time
         realNow += realSeconds;
         now += length * Scale;
         unspent += length * Scale;
+        StepFraction = (float)(unspent / ExactFixedStep);
         RealDelta = (float)length;
         Delta = frameDelta = (float)(length * Scale);
         FrameCount++;
@@ -59,6 +62,7 @@ public static class Time
     {
         var isDue = Scale > 0 && unspent >= ExactFixedStep;
         unspent -= isDue ? ExactFixedStep : 0;
+        StepFraction = (float)(unspent / ExactFixedStep);
         Delta = isDue ? FixedStep : frameDelta;
         return isDue;
     }

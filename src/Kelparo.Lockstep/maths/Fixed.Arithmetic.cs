@@ -22,12 +22,16 @@ public readonly partial struct Fixed
     [MethodImpl(Inline)]
     public static Fixed operator -(Fixed a) => new(a.Raw != long.MinValue ? -a.Raw : long.MaxValue);
 
-    /// <summary>The 128-bit product, rounded down.</summary>
+    /// <summary>
+    /// The 128-bit product, rounded down. The signed high half is the unsigned one less each factor that the other's sign
+    /// bit counts, worked out here so that the product inlines wherever it is used.
+    /// </summary>
     [MethodImpl(Inline)]
     public static Fixed operator *(Fixed a, Fixed b)
     {
-        long high = Math.BigMul(a.Raw, b.Raw, out long low);
-        return new(high == (int)high ? (high << FractionBits) | (low >>> FractionBits) : LimitWithSignOf(high));
+        ulong unsignedHigh = Math.BigMul((ulong)a.Raw, (ulong)b.Raw, out ulong low);
+        long high = (long)unsignedHigh - ((a.Raw >> 63) & b.Raw) - ((b.Raw >> 63) & a.Raw);
+        return new(high == (int)high ? (high << FractionBits) | (long)(low >> FractionBits) : LimitWithSignOf(high));
     }
 
     /// <summary>The quotient, cut toward zero.</summary>

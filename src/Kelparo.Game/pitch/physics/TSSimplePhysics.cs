@@ -1,8 +1,10 @@
+using System.Runtime.InteropServices;
+
 namespace Kelparo.Game;
 
 /// <summary>
-/// The circle world. Every step it files the circles into a grid of square zones; every second step it reports the
-/// overlapping pairs near the ball. What a contact means is up to the circles.
+/// The circle world. Every second step it files the circles into a grid of square zones and reports the overlapping pairs
+/// near the ball. What a contact means is up to the circles.
 /// </summary>
 public sealed class TSSimplePhysics : SimComponent
 {
@@ -18,8 +20,11 @@ public sealed class TSSimplePhysics : SimComponent
 
     private readonly List<ISimpleCircleCollider> registerColliders = [];
 
-    /// <summary>The zones that hold a circle, so that emptying the grid does not visit hundreds of empty ones.</summary>
-    private readonly List<PhysSlot> occupiedZones = [];
+    /// <summary>
+    /// The zones that hold a circle, so that emptying the grid does not visit hundreds of empty ones. It starts with room for
+    /// more zones than the circles of a match fill, so that filing them allocates nothing once play is under way.
+    /// </summary>
+    private readonly List<PhysSlot> occupiedZones = new(64);
 
     /// <summary>The same, as a bit for each column in each row, so that the sweep near the ball visits only them.</summary>
     private ulong[] occupiedColumns = [];
@@ -56,7 +61,7 @@ public sealed class TSSimplePhysics : SimComponent
     /// <summary>The collision pass, which also empties the grid.</summary>
     public void UpdateCirclePhysics(Fixed totalTime, Fixed deltaTime)
     {
-        if (TSMatch.totalFrames % 2 == 0)
+        if (IsSweepStep)
         {
             CollideNear(TSMatch.ball.position3D);
         }
@@ -84,18 +89,29 @@ public sealed class TSSimplePhysics : SimComponent
 
     protected override void OnStart() => BuildGrid();
 
+    /// <summary>The sweep runs every second step; in the others nothing reads the grid between filing and emptying it.</summary>
+    private static bool IsSweepStep => TSMatch.totalFrames % 2 == 0;
+
     protected override void OnStep()
     {
         BuildGrid();
-        foreach (ISimpleCircleCollider circle in registerColliders)
+        if (IsSweepStep)
+        {
+            FileRegistered();
+        }
+
+        UpdateCirclePhysics(Simulation.Time, Simulation.StepLength);
+    }
+
+    private void FileRegistered()
+    {
+        foreach (ISimpleCircleCollider circle in CollectionsMarshal.AsSpan(registerColliders))
         {
             if (circle.gameObject is { IsActive: true })
             {
                 circle.UpdatePhysic();
             }
         }
-
-        UpdateCirclePhysics(Simulation.Time, Simulation.StepLength);
     }
 
     /// <summary>Runs once, at the first frame or the first step, whichever comes first.</summary>
@@ -174,11 +190,23 @@ public sealed class TSSimplePhysics : SimComponent
         }
     }
 
+    /// <summary>
+    /// As <see cref="Collide"/> with each of the others in turn. The circle's own centre and radius are read once, and again
+    /// only after a contact, which may have moved it.
+    /// </summary>
     private static void CollideWithAll(ISimpleCircleCollider circle, ReadOnlySpan<FiledCircle> others)
     {
-        foreach (FiledCircle other in others)
+        FixedVector2 center = circle.center;
+        Fixed radius = circle.radius;
+        foreach (FiledCircle filed in others)
         {
-            Collide(circle, other.circle);
+            ISimpleCircleCollider other = filed.circle;
+            Fixed distanceSquared = FixedVector2.DistanceSquared(center, other.center);
+            if (distanceSquared < TSMathHelper.Sqr(radius + other.radius))
+            {
+                circle.OnCollide(other, distanceSquared);
+                (center, radius) = (circle.center, circle.radius);
+            }
         }
     }
 }
