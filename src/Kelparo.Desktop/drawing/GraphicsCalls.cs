@@ -11,6 +11,7 @@ internal static unsafe class GraphicsCalls
 
     private static readonly delegate* unmanaged<uint, void> clear = (delegate* unmanaged<uint, void>)Find("glClear");
     private static readonly delegate* unmanaged<uint, void> depthFunc = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
+    private static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Find("glFlush");
 
     public static bool HaveDepthTests => depthFunc is not null;
 
@@ -28,6 +29,18 @@ internal static unsafe class GraphicsCalls
         }
 
         clear(ColorBit | DepthBit | StencilBit);
+    }
+
+    /// <summary>
+    /// Hands what has been drawn so far to the renderer to fill in, and returns without waiting for it. A software renderer
+    /// otherwise gathers the frame until something forces it to draw, and that can leave the frame waiting on it halfway.
+    /// </summary>
+    public static void Flush()
+    {
+        if (flush is not null)
+        {
+            flush();
+        }
     }
 
     /// <summary>Until <see cref="TestDepthAgain"/>, pixels are written whatever depth they find.</summary>

@@ -58,6 +58,12 @@ internal sealed class SceneRenderer(TextureCache textures) : IDisposable
         foreach (var pass in Passes)
         {
             DrawPass(pass, drawnAs: pass);
+            if (pass == Shader.GroundMark)
+            {
+                // The ground is most of the pixels. Filling it while the rest of the scene is sent spares the frame a wait in
+                // the middle of the footballers, where a software renderer would otherwise stop to draw what it holds.
+                GraphicsCalls.Flush();
+            }
         }
 
         KeepTextures();
