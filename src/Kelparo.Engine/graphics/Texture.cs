@@ -71,9 +71,17 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         return png.ToArray();
     }
 
+    /// <summary>
+    /// Each paint decodes the file anew, so the decoded pixels that the painter keeps in its cache could never serve again:
+    /// they are let go at once instead of piling up to the cache's 32 MB, a picture of the splash's size being 3.5 MB.
+    /// </summary>
     private static void DrawPng(SKCanvas canvas, byte[] png)
     {
-        using var image = SKImage.FromEncodedData(png);
-        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using (var image = SKImage.FromEncodedData(png))
+        {
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+
+        SKGraphics.PurgeResourceCache();
     }
 }
