@@ -57,6 +57,7 @@ public struct FixedVector2(Fixed x, Fixed y) : IEquatable<FixedVector2>
     [MethodImpl(Fixed.Inline)]
     public static Fixed Dot(FixedVector2 a, FixedVector2 b) => a.x * b.x + a.y * b.y;
 
+    [MethodImpl(Fixed.Inline)]
     public static Fixed DistanceSquared(FixedVector2 a, FixedVector2 b) => (a - b).LengthSquared;
 
     public static Fixed Distance(FixedVector2 a, FixedVector2 b) => (a - b).Length;
@@ -74,6 +75,7 @@ public struct FixedVector2(Fixed x, Fixed y) : IEquatable<FixedVector2>
         return new(x * cos - y * sin, x * sin + y * cos);
     }
 
+    [MethodImpl(Fixed.Inline)]
     public readonly FixedVector3 WithZ(Fixed z) => new(x, y, z);
 
     public readonly Vector2 ToVector2() => new(x.ToFloat(), y.ToFloat());

@@ -18,7 +18,11 @@ public struct FixedVector3(Fixed x, Fixed y, Fixed z) : IEquatable<FixedVector3>
     public static FixedVector3 Zero => default;
 
     /// <summary>The point on the ground plane.</summary>
-    public readonly FixedVector2 XY => new(x, y);
+    public readonly FixedVector2 XY
+    {
+        [MethodImpl(Fixed.Inline)]
+        get => new(x, y);
+    }
 
     public readonly Fixed LengthSquared
     {
@@ -65,6 +69,7 @@ public struct FixedVector3(Fixed x, Fixed y, Fixed z) : IEquatable<FixedVector3>
     [MethodImpl(Fixed.Inline)]
     public static Fixed Dot(FixedVector3 a, FixedVector3 b) => a.x * b.x + a.y * b.y + a.z * b.z;
 
+    [MethodImpl(Fixed.Inline)]
     public static Fixed DistanceSquared(FixedVector3 a, FixedVector3 b) => (a - b).LengthSquared;
 
     public static Fixed Distance(FixedVector3 a, FixedVector3 b) => (a - b).Length;

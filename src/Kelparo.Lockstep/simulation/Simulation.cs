@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelparo.Lockstep;
 
 /// <summary>
@@ -13,7 +15,12 @@ public static partial class Simulation
     public static Fixed StepLength => 0.02;
 
     /// <summary>Simulated seconds: exactly the sum of the steps, the one under way included.</summary>
-    public static Fixed Time { get; private set; }
+    public static Fixed Time
+    {
+        [MethodImpl(Fixed.Inline)]
+        get;
+        private set;
+    }
 
     public static int StepCount { get; private set; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelparo.Game;
 
 /// <summary>
@@ -15,9 +17,11 @@ public static partial class TSMathHelper
     /// <summary>A discriminant this close below zero is a rounding error.</summary>
     private static readonly Fixed DiscriminantTolerance = -0.01;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Fixed Sqr(Fixed v) => v * v;
 
     /// <summary>How long the acceleration phase lasts.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Fixed LinearVelocityTimeByAccel(Fixed v0, Fixed v, Fixed a) =>
         v0 == v || Fixed.Abs(a) < NegligibleAcceleration ? Fixed.Zero : (v - v0) / a;
 
@@ -93,5 +97,6 @@ public static partial class TSMathHelper
     public static Fixed EarlierRoot(Fixed first, Fixed second) =>
         first <= Fixed.Zero ? second : second <= Fixed.Zero ? first : Fixed.Min(first, second);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Fixed AcceleratedDistance(Fixed v0, Fixed a, Fixed t) => p0 + v0 * t + Fixed.Half * a * t * t;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelparo.Game;
 
 public sealed partial class TSMatch
@@ -59,7 +61,11 @@ public sealed partial class TSMatch
     public static Fixed extraTimeSecondHalf => Current._extraTimeSecondHalf;
 
     /// <summary>Simulated seconds. A match stepped by hand, with no simulation, keeps the time itself.</summary>
-    public static Fixed totalTime => Simulation.Exists ? Simulation.Time : Current._totalTime;
+    public static Fixed totalTime
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Simulation.Exists ? Simulation.Time : Current._totalTime;
+    }
 
     /// <summary>Simulation steps so far.</summary>
     public static int totalFrames => Current._totalFrames;

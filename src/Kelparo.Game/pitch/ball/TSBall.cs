@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelparo.Game;
 
 /// <summary>
@@ -67,6 +69,7 @@ public sealed partial class TSBall : TSSimpleCircleCollider, IActor
     /// <summary>Setting it is a push: the ball drops away from there at a walking pace, however fast it came.</summary>
     public override FixedVector2 center
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get => SimTransform.Position.XY;
         set
         {

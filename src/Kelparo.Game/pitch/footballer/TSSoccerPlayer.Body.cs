@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelparo.Game;
 
 // Where the footballer stands and faces. His own frame has x forward, y to his left and z down.
@@ -16,6 +18,7 @@ public sealed partial class TSSoccerPlayer
     /// <summary>Setting it also shifts his running action, which goes on from where he was pushed to.</summary>
     public override FixedVector2 center
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get => SimTransform.Position.XY;
         set
         {

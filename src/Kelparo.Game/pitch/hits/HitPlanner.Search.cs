@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelparo.Game;
 
 // The search along the ball's course for a moment at which the footballer can be there.
@@ -59,25 +61,42 @@ internal ref partial struct HitPlanner
         Fixed bestDetour = FixedVector2.DistanceSquared(beyondBall, arrival.XY);
         Adopt(candidate, arrival, UsualContactOffset);
         IsReachable = bestError < InStrideSqrDistance;
+        SearchAlongCourse(ref candidate, time, horizon, beyondBall, bestError, bestDetour);
+    }
 
+    /// <summary>
+    /// The search proper, from the first moment to the horizon. It and each of its moments are compiled on their own, as one
+    /// method holding all of it would be too large for the compiler to inline the arithmetic, which it would then call.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void SearchAlongCourse(
+        ref TSPlayerBallState candidate, Fixed time, Fixed horizon, FixedVector2 beyondBall, Fixed bestError, Fixed bestDetour)
+    {
         do
         {
-            candidate.ballPos = StandPointAt(now + time, out Fixed offset);
-            FixedVector2 direction = (candidate.ballPos - run.p0).XY.Normalized;
-            arrival = RunFor(ref candidate, direction.LengthSquared < 0.1 ? player.FacingDirection : direction, time);
-
-            Fixed error = PitchSpace.GroundDistanceSquared(arrival, candidate.ballPos);
-            Fixed detour = FixedVector2.DistanceSquared(beyondBall, arrival.XY);
-            if (error < bestError && (!rules.forceDirectMovement || !IsReachable || detour < bestDetour))
-            {
-                (bestError, bestDetour) = (error, detour);
-                Adopt(candidate, arrival, offset);
-                IsReachable |= error < rules.maxSqrDistance;
-            }
-
+            TryMeetingAt(ref candidate, time, beyondBall, ref bestError, ref bestDetour);
             time += time < Fixed.Half ? 0.05 : 0.1;
         }
         while (time <= horizon);
+    }
+
+    /// <summary>One moment of the search: adopted if it brings him nearer the ball than the best so far.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void TryMeetingAt(
+        ref TSPlayerBallState candidate, Fixed time, FixedVector2 beyondBall, ref Fixed bestError, ref Fixed bestDetour)
+    {
+        candidate.ballPos = StandPointAt(now + time, out Fixed offset);
+        FixedVector2 direction = (candidate.ballPos - run.p0).XY.Normalized;
+        FixedVector3 arrival = RunFor(ref candidate, direction.LengthSquared < 0.1 ? player.FacingDirection : direction, time);
+
+        Fixed error = PitchSpace.GroundDistanceSquared(arrival, candidate.ballPos);
+        Fixed detour = FixedVector2.DistanceSquared(beyondBall, arrival.XY);
+        if (error < bestError && (!rules.forceDirectMovement || !IsReachable || detour < bestDetour))
+        {
+            (bestError, bestDetour) = (error, detour);
+            Adopt(candidate, arrival, offset);
+            IsReachable |= error < rules.maxSqrDistance;
+        }
     }
 
     /// <summary>
