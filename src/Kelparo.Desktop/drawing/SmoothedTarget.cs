@@ -134,6 +134,9 @@ internal sealed class SmoothedTarget : IDisposable
             Draw(copying);
         }
 
+        // The copy fills every pixel of the window. Handed to the renderer now, it is filled while the edges and the interface
+        // are sent, rather than after them while the frame waits to be shown.
+        GraphicsCalls.Flush();
         Rlgl.DisableDepthMask();
         Draw(blending);
         Rlgl.EnableDepthMask();
