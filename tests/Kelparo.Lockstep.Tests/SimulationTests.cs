@@ -262,6 +262,10 @@ public sealed class SimulationTests : IDisposable
 
         protected override void OnStep() => Stepped?.Invoke();
 
-        protected override void TrackState(ref StateHasher state) => state.Add(Tracked);
+        protected override StateHasher TrackState(StateHasher state)
+        {
+            state.Add(Tracked);
+            return state;
+        }
     }
 }

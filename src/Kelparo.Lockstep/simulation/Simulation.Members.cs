@@ -105,14 +105,17 @@ public static partial class Simulation
 
     private static void TrackState()
     {
-        hasher.Add((long)SyncRandom.State);
+        StateHasher state = hasher;
+        state.Add((long)SyncRandom.State);
         foreach (SimComponent component in Tracked)
         {
             if (component.IsRunning)
             {
-                component.TrackState(ref hasher);
+                state = component.TrackState(state);
             }
         }
+
+        hasher = state;
     }
 
     /// <summary>A fault in one component is logged, and the others carry on.</summary>
