@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Kelparo.Game;
 
 /// <summary>
@@ -52,6 +54,9 @@ public sealed partial class PlayerCamera : Component
     public float FollowLength => 2 * FollowSize * Screen.Aspect;
 
     private float timePenaltyStop;
+
+    private (Vector3 Degrees, Quaternion Rotation, float Slant) openPlayTilt = (new(float.NaN), default, 0);
+    private (Vector3 Degrees, Quaternion Rotation, float Slant) cornerTilt = (new(float.NaN), default, 0);
 
     /// <summary>The camera moves in fixed steps, and is shown between the last two.</summary>
     private Vector3 position, previousPosition;
@@ -115,8 +120,7 @@ public sealed partial class PlayerCamera : Component
         Project(isCloseUp: false);
         _camera.OrthographicSize = FollowSize;
         position = isKickOff ? previousPosition = target : Maths.Lerp(position, target, lerpFactor * deltaTime);
-        var tilt = Rotations.Euler(angle.X - (isCorner ? CornerTilt : 0), angle.Y, angle.Z);
-        rotation = Quaternion.Slerp(rotation, tilt, Maths.Clamp01(TurnRate * deltaTime));
+        rotation = Quaternion.Slerp(rotation, UsualTilt(isCorner).Rotation, Maths.Clamp01(TurnRate * deltaTime));
     }
 
     /// <summary>
@@ -125,9 +129,26 @@ public sealed partial class PlayerCamera : Component
     /// </summary>
     private Vector2 ClampAcross()
     {
-        var extra = (FollowSize - size) / MathF.Abs(MathF.Cos(angle.X * Maths.DegToRad));
+        var extra = (FollowSize - size) / UsualTilt(isCorner: false).Slant;
         var (least, most) = (clampYAxes.X + extra, clampYAxes.Y - extra);
         return least <= most ? new Vector2(least, most) : new Vector2((least + most) / 2);
+    }
+
+    /// <summary>
+    /// The rotation from above, and how much the grass is foreshortened in it, worked out again only when the angle changes:
+    /// the camera asks for them in every step.
+    /// </summary>
+    private (Quaternion Rotation, float Slant) UsualTilt(bool isCorner)
+    {
+        var degrees = angle with { X = angle.X - (isCorner ? CornerTilt : 0) };
+        ref var known = ref isCorner ? ref cornerTilt : ref openPlayTilt;
+        // Bit for bit, so that a zero keeps its sign.
+        if (known.Degrees.AsVector128().AsInt32() != degrees.AsVector128().AsInt32())
+        {
+            known = (degrees, Rotations.Euler(degrees), MathF.Abs(MathF.Cos(degrees.X * Maths.DegToRad)));
+        }
+
+        return (known.Rotation, known.Slant);
     }
 
     /// <summary>
