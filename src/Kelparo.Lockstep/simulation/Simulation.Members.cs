@@ -107,15 +107,20 @@ public static partial class Simulation
     {
         StateHasher state = hasher;
         state.Add((long)SyncRandom.State);
-        foreach (SimComponent component in Tracked)
+        try
         {
-            if (component.IsRunning)
+            foreach (SimComponent component in Tracked)
             {
-                state = component.TrackState(state);
+                if (component.IsRunning)
+                {
+                    state = component.TrackState(state);
+                }
             }
         }
-
-        hasher = state;
+        finally
+        {
+            hasher = state;
+        }
     }
 
     /// <summary>A fault in one component is logged, and the others carry on.</summary>

@@ -55,8 +55,7 @@ public sealed partial class PlayerCamera : Component
 
     private float timePenaltyStop;
 
-    private (Vector3 Degrees, Quaternion Rotation, float Slant) openPlayTilt = (new(float.NaN), default, 0);
-    private (Vector3 Degrees, Quaternion Rotation, float Slant) cornerTilt = (new(float.NaN), default, 0);
+    private Tilt? openPlayTilt, cornerTilt;
 
     /// <summary>The camera moves in fixed steps, and is shown between the last two.</summary>
     private Vector3 position, previousPosition;
@@ -134,21 +133,17 @@ public sealed partial class PlayerCamera : Component
         return least <= most ? new Vector2(least, most) : new Vector2((least + most) / 2);
     }
 
-    /// <summary>
-    /// The rotation from above, and how much the grass is foreshortened in it, worked out again only when the angle changes:
-    /// the camera asks for them in every step.
-    /// </summary>
-    private (Quaternion Rotation, float Slant) UsualTilt(bool isCorner)
+    /// <summary>The view from above, worked out again only when the angle changes: the camera asks for it in every step.</summary>
+    private Tilt UsualTilt(bool isCorner)
     {
         var degrees = angle with { X = angle.X - (isCorner ? CornerTilt : 0) };
         ref var known = ref isCorner ? ref cornerTilt : ref openPlayTilt;
-        // Bit for bit, so that a zero keeps its sign.
-        if (known.Degrees.AsVector128().AsInt32() != degrees.AsVector128().AsInt32())
+        if (known is not { } tilt || !tilt.IsFor(degrees))
         {
-            known = (degrees, Rotations.Euler(degrees), MathF.Abs(MathF.Cos(degrees.X * Maths.DegToRad)));
+            known = tilt = new Tilt(degrees);
         }
 
-        return (known.Rotation, known.Slant);
+        return tilt;
     }
 
     /// <summary>
@@ -168,5 +163,17 @@ public sealed partial class PlayerCamera : Component
         {
             penaltyTrebune.SetActive(false);
         }
+    }
+
+    /// <summary>A rotation from above, with the angle it is for.</summary>
+    private readonly struct Tilt(Vector3 degrees)
+    {
+        public Quaternion Rotation { get; } = Rotations.Euler(degrees);
+
+        /// <summary>How much the grass is foreshortened in the picture.</summary>
+        public float Slant { get; } = MathF.Abs(MathF.Cos(degrees.X * Maths.DegToRad));
+
+        /// <summary>Bit for bit, so that a zero keeps its sign.</summary>
+        public bool IsFor(Vector3 other) => degrees.AsVector128().AsInt32() == other.AsVector128().AsInt32();
     }
 }
