@@ -152,6 +152,60 @@ public sealed class SimulationTests : IDisposable
         Assert.Equal(MathF.Sin(drawnYaw * Maths.DegToRad), facing.Y, 1e-4);
     }
 
+    /// <summary>
+    /// A pose is written only when something asks for it, so one that nobody reads for many frames must come out as it would
+    /// have had it been written every frame: turned away and back, gliding and jumping, and from a rotation of its own.
+    /// </summary>
+    [Fact]
+    public void ADrawnPoseReadLateIsThePoseReadEveryFrame()
+    {
+        Quaternion ownTurn = Rotations.Euler(10, 0, 45);
+        SimTransform Body() => SceneObject.Build("Body", null, root =>
+        {
+            root.Transform.Rotation = ownTurn;
+            return root.Add(new SimTransform());
+        });
+
+        (SimTransform watched, SimTransform unwatched) = (Body(), Body());
+        (Fixed Yaw, Fixed X)[] course = [(0, 0.1), (0, 0.2), (90, 0.3), (0, 0.4), (0, 0.4), (0, 5), (170, 5.1), (170, 5.2)];
+        int step = 0;
+        Begin(1, new Probe
+        {
+            Stepped = () =>
+            {
+                if (step < course.Length)
+                {
+                    foreach (SimTransform body in new[] { watched, unwatched })
+                    {
+                        (body.Yaw, body.Position) = (course[step].Yaw, new FixedVector3(course[step].X, 0, 0));
+                    }
+                }
+
+                step++;
+            },
+        });
+
+        var seen = new List<(Vector3, Quaternion)>();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            host.RunFrame(frame % 3 == 0 ? 0.013 : 0.03);
+            seen.Add((watched.Transform.Position, watched.Transform.Rotation));
+            if (frame is 4 or 11)
+            {
+                Assert.Equal(Bits(watched.Transform), Bits(unwatched.Transform));
+            }
+        }
+
+        Assert.NotEqual(Bits(seen[0].Item2), Bits(seen[^1].Item2));
+    }
+
+    private static int[] Bits(Transform transform) => [.. Bits(transform.Position), .. Bits(transform.Rotation)];
+
+    private static int[] Bits(Vector3 value) => [.. new[] { value.X, value.Y, value.Z }.Select(BitConverter.SingleToInt32Bits)];
+
+    private static int[] Bits(Quaternion value) =>
+        [.. new[] { value.X, value.Y, value.Z, value.W }.Select(BitConverter.SingleToInt32Bits)];
+
     [Fact]
     public void AStepAllocatesNothing()
     {
@@ -208,6 +262,10 @@ public sealed class SimulationTests : IDisposable
 
         protected override void OnStep() => Stepped?.Invoke();
 
-        protected override void TrackState(ref StateHasher state) => state.Add(Tracked);
+        protected override StateHasher TrackState(StateHasher state)
+        {
+            state.Add(Tracked);
+            return state;
+        }
     }
 }

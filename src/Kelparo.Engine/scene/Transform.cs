@@ -5,6 +5,12 @@ public sealed class Transform
 {
     private readonly List<Transform> children = [];
 
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+
+    /// <summary>A pose handed in by its owner, to be worked out only when something reads or moves this transform.</summary>
+    private IPendingPose? pendingPose;
+
     /// <summary>The list that holds this transform: its parent's children or its scene's roots.</summary>
     private List<Transform> siblings;
 
@@ -26,9 +32,35 @@ public sealed class Transform
     /// <summary>Makes room for so many children in all, for a parent that children join and leave while nothing may allocate.</summary>
     public void MakeRoomForChildren(int count) => children.EnsureCapacity(count);
 
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition
+    {
+        get
+        {
+            SettlePose();
+            return localPosition;
+        }
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+        set
+        {
+            SettlePose();
+            localPosition = value;
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get
+        {
+            SettlePose();
+            return localRotation;
+        }
+
+        set
+        {
+            SettlePose();
+            localRotation = value;
+        }
+    }
 
     public Vector3 LocalScale { get; set; } = Vector3.One;
 
@@ -79,9 +111,26 @@ public sealed class Transform
         return Vector3.Transform(inParent - LocalPosition, Quaternion.Conjugate(LocalRotation)) / LocalScale;
     }
 
+    /// <summary>
+    /// Leaves the pose to be worked out by its owner at the first read or change of this transform, in place of now. Only a
+    /// root may wait: a child's world pose would change with its parent's in the meantime.
+    /// </summary>
+    public void PoseLater(IPendingPose pose)
+    {
+        if (Parent is null)
+        {
+            pendingPose = pose;
+        }
+        else
+        {
+            pose.Settle();
+        }
+    }
+
     /// <summary>Becomes the last child of a parent, or a root of the current scene. The local values stay as they are.</summary>
     public void SetParent(Transform? parent)
     {
+        SettlePose();
         Parent = parent;
         Join(parent?.children ?? Scenes.Current.Roots);
         SceneObject.RefreshActive();
@@ -92,6 +141,15 @@ public sealed class Transform
     internal void MoveTo(Scene scene) => Join(scene.Roots);
 
     internal void Detach() => siblings.Remove(this);
+
+    private void SettlePose()
+    {
+        if (pendingPose is { } pose)
+        {
+            pendingPose = null;
+            pose.Settle();
+        }
+    }
 
     private void Join(List<Transform> family)
     {

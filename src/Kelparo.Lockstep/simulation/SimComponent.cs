@@ -31,8 +31,9 @@ public abstract class SimComponent : Component
     {
     }
 
-    /// <summary>After each step: adds the values on which every copy of the simulation must agree.</summary>
-    protected internal virtual void TrackState(ref StateHasher state)
-    {
-    }
+    /// <summary>
+    /// After each step: adds the values on which every copy of the simulation must agree, and returns the digest. It travels
+    /// by value, so that a component's values fold into it without a trip through memory for each.
+    /// </summary>
+    protected internal virtual StateHasher TrackState(StateHasher state) => state;
 }

@@ -105,13 +105,21 @@ public static partial class Simulation
 
     private static void TrackState()
     {
-        hasher.Add((long)SyncRandom.State);
-        foreach (SimComponent component in Tracked)
+        StateHasher state = hasher;
+        state.Add((long)SyncRandom.State);
+        try
         {
-            if (component.IsRunning)
+            foreach (SimComponent component in Tracked)
             {
-                component.TrackState(ref hasher);
+                if (component.IsRunning)
+                {
+                    state = component.TrackState(state);
+                }
             }
+        }
+        finally
+        {
+            hasher = state;
         }
     }
 

@@ -87,10 +87,11 @@ public sealed partial class TSTactic : SimComponent
         }
     }
 
-    protected override void TrackState(ref StateHasher state)
+    protected override StateHasher TrackState(StateHasher state)
     {
         state.Add(tacticOffsideLine);
         state.Add(offsideLine);
+        return state;
     }
 
     /// <summary>The ball from -0.5 to 0.5 on each axis; x = -0.5 is the side's own goal line.</summary>

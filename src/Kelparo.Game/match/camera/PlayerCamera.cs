@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Kelparo.Game;
 
 /// <summary>
@@ -52,6 +54,8 @@ public sealed partial class PlayerCamera : Component
     public float FollowLength => 2 * FollowSize * Screen.Aspect;
 
     private float timePenaltyStop;
+
+    private Tilt? openPlayTilt, cornerTilt;
 
     /// <summary>The camera moves in fixed steps, and is shown between the last two.</summary>
     private Vector3 position, previousPosition;
@@ -115,8 +119,7 @@ public sealed partial class PlayerCamera : Component
         Project(isCloseUp: false);
         _camera.OrthographicSize = FollowSize;
         position = isKickOff ? previousPosition = target : Maths.Lerp(position, target, lerpFactor * deltaTime);
-        var tilt = Rotations.Euler(angle.X - (isCorner ? CornerTilt : 0), angle.Y, angle.Z);
-        rotation = Quaternion.Slerp(rotation, tilt, Maths.Clamp01(TurnRate * deltaTime));
+        rotation = Quaternion.Slerp(rotation, UsualTilt(isCorner).Rotation, Maths.Clamp01(TurnRate * deltaTime));
     }
 
     /// <summary>
@@ -125,9 +128,22 @@ public sealed partial class PlayerCamera : Component
     /// </summary>
     private Vector2 ClampAcross()
     {
-        var extra = (FollowSize - size) / MathF.Abs(MathF.Cos(angle.X * Maths.DegToRad));
+        var extra = (FollowSize - size) / UsualTilt(isCorner: false).Slant;
         var (least, most) = (clampYAxes.X + extra, clampYAxes.Y - extra);
         return least <= most ? new Vector2(least, most) : new Vector2((least + most) / 2);
+    }
+
+    /// <summary>The view from above, worked out again only when the angle changes: the camera asks for it in every step.</summary>
+    private Tilt UsualTilt(bool isCorner)
+    {
+        var degrees = angle with { X = angle.X - (isCorner ? CornerTilt : 0) };
+        ref var known = ref isCorner ? ref cornerTilt : ref openPlayTilt;
+        if (known is not { } tilt || !tilt.IsFor(degrees))
+        {
+            known = tilt = new Tilt(degrees);
+        }
+
+        return tilt;
     }
 
     /// <summary>
@@ -147,5 +163,17 @@ public sealed partial class PlayerCamera : Component
         {
             penaltyTrebune.SetActive(false);
         }
+    }
+
+    /// <summary>A rotation from above, with the angle it is for.</summary>
+    private readonly struct Tilt(Vector3 degrees)
+    {
+        public Quaternion Rotation { get; } = Rotations.Euler(degrees);
+
+        /// <summary>How much the grass is foreshortened in the picture.</summary>
+        public float Slant { get; } = MathF.Abs(MathF.Cos(degrees.X * Maths.DegToRad));
+
+        /// <summary>Bit for bit, so that a zero keeps its sign.</summary>
+        public bool IsFor(Vector3 other) => degrees.AsVector128().AsInt32() == other.AsVector128().AsInt32();
     }
 }

@@ -72,12 +72,13 @@ public sealed partial class TSMatch : SimComponent
         }
     }
 
-    protected override void TrackState(ref StateHasher state)
+    protected override StateHasher TrackState(StateHasher state)
     {
         state.Add((int)_gameState);
         state.Add((int)previewState);
         state.Add((int)_matchTimeState);
         state.Add(_matchTime);
+        return state;
     }
 
     /// <summary>Counts the step and, in live play, watches the lines.</summary>

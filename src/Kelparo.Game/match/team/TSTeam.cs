@@ -86,11 +86,12 @@ public sealed partial class TSTeam : SimComponent, IActor
         }
     }
 
-    protected override void TrackState(ref StateHasher state)
+    protected override StateHasher TrackState(StateHasher state)
     {
         state.Add(score);
         state.Add(_activePlayerID);
         state.Add(moveAngle);
         state.Add(movePower);
+        return state;
     }
 }

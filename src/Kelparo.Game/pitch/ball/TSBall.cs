@@ -141,11 +141,12 @@ public sealed partial class TSBall : TSSimpleCircleCollider, IActor
 
     protected override void OnStep() => UpdateStep(Simulation.StepLength);
 
-    protected override void TrackState(ref StateHasher state)
+    protected override StateHasher TrackState(StateHasher state)
     {
         state.Add(position3D);
         state.Add(ownerPlayerID);
         state.Add(lastTouchBallID);
         state.Add(isGenericPosition);
+        return state;
     }
 }

@@ -140,11 +140,12 @@ public sealed partial class TSSoccerPlayer : TSColliderAgent
 
     protected override void OnStep() => UpdateStep(Simulation.Time, Simulation.StepLength);
 
-    protected override void TrackState(ref StateHasher state)
+    protected override StateHasher TrackState(StateHasher state)
     {
         state.Add(center);
         state.Add(Facing);
         state.Add(speed);
         state.Add((int)ballAction);
+        return state;
     }
 }
