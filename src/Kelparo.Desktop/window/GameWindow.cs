@@ -34,6 +34,7 @@ public sealed class GameWindow : IDisposable
     {
         Display.Require();
         NativeHeap.KeepFreedMemory();
+        RendererThreads.LeaveOneCoreToTheGame();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0) | (isHidden ? ConfigFlags.HiddenWindow : 0));
