@@ -33,9 +33,12 @@ internal sealed unsafe class CanvasRenderer(TextureCache textures) : IDisposable
     private uint buffer;
     private int capacity;
 
+    /// <summary>Works out this frame's interface, before anything of it is sent to the renderer.</summary>
+    public void Gather() => Canvas.DrawAll(list);
+
+    /// <summary>Draws the interface gathered last.</summary>
     public void Draw()
     {
-        Canvas.DrawAll(list);
         if (list.Batches.IsEmpty)
         {
             return;

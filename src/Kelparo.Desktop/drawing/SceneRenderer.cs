@@ -184,6 +184,14 @@ internal sealed class SceneRenderer(TextureCache textures) : IDisposable
         }
 
         program.Use(material, toWorld, worldToClip);
+        for (var index = 0; index < material.LaterTextures.Count; index++)
+        {
+            if (shown.TryAdd(material.LaterTextures[index], false))
+            {
+                textures.Get(material.LaterTextures[index], isForScenery: true);
+            }
+        }
+
         if (material.MainTexture is not { } texture)
         {
             return;

@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
     private readonly CanvasRenderer canvas;
     private readonly SmoothedTarget smoothed;
     private string shownScene = "";
+    private bool hasUnshownFrame;
 
     /// <param name="waitsForDisplay">Whether a finished frame waits for the display's next refresh.</param>
     /// <param name="isHidden">Until <see cref="Show"/> puts it in its place.</param>
@@ -33,6 +34,7 @@ public sealed class GameWindow : IDisposable
     {
         Display.Require();
         NativeHeap.KeepFreedMemory();
+        RendererThreads.LeaveOneCoreToTheGame();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0) | (isHidden ? ConfigFlags.HiddenWindow : 0));
@@ -102,6 +104,13 @@ public sealed class GameWindow : IDisposable
     public void WaitForNextFrame()
     {
         var frameLength = 1.0 / (App.TargetFrameRate > 0 ? App.TargetFrameRate : FallbackFrameRate);
+
+        // A frame drawn in time is shown at once; a late one waits for the next to be under way.
+        if (sinceFrameBegan.Elapsed.TotalSeconds < frameLength)
+        {
+            ShowDrawnFrame();
+        }
+
         while (sinceFrameBegan.Elapsed.TotalSeconds < frameLength - 0.0005)
         {
             input.Poll();
@@ -118,12 +127,29 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Shows the frame once the files it handed over have landed: the writer flushes them while the frame is drawn, and
-    /// nothing reaches the screen that a kill could take back.
+    /// Draws the frame and hands it to the renderer, which fills it in while the caller goes on. It reaches the screen
+    /// when the scene of the next frame has been handed on too, or at <see cref="WaitForNextFrame"/> if there is time to
+    /// spare, so that a software renderer fills one frame's picture while the next is being worked out.
     /// </summary>
     public void Draw()
     {
         Paint();
+        GraphicsCalls.Flush();
+        hasUnshownFrame = true;
+    }
+
+    /// <summary>
+    /// Shows the frame drawn last, once the files handed over until now have landed: the writer flushes them while the
+    /// frame is drawn, and nothing reaches the screen that a kill could take back.
+    /// </summary>
+    public void ShowDrawnFrame()
+    {
+        if (!hasUnshownFrame)
+        {
+            return;
+        }
+
+        hasUnshownFrame = false;
         DiskWriter.WaitForAll();
         Raylib.SwapScreenBuffer();
     }
@@ -136,7 +162,8 @@ public sealed class GameWindow : IDisposable
         var bitmap = new SKBitmap(shot.Width, shot.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         new ReadOnlySpan<byte>(shot.Data, bitmap.ByteCount).CopyTo(bitmap.GetPixelSpan());
         Raylib.UnloadImage(shot);
-        Raylib.SwapScreenBuffer();
+        hasUnshownFrame = true;
+        ShowDrawnFrame();
         return bitmap;
     }
 
@@ -175,6 +202,10 @@ public sealed class GameWindow : IDisposable
         NativeHeap.ReleaseFreedMemory();
     }
 
+    /// <summary>
+    /// The scene is drawn into a picture of its own, which the window does not show, so it is handed to the renderer before
+    /// the last frame is shown; what goes into the window waits for that.
+    /// </summary>
     private void Paint()
     {
         TidyMemoryBetweenScenes();
@@ -183,13 +214,19 @@ public sealed class GameWindow : IDisposable
         if (hasScenery)
         {
             smoothed.Begin((int)Size.X, (int)Size.Y);
-        }
-
-        GraphicsCalls.ClearAll(Night);
-        scene.Draw();
-        if (hasScenery)
-        {
+            GraphicsCalls.ClearAll(Night);
+            scene.Draw();
+            GraphicsCalls.Flush();
+            canvas.Gather();
+            ShowDrawnFrame();
             smoothed.End();
+        }
+        else
+        {
+            canvas.Gather();
+            ShowDrawnFrame();
+            GraphicsCalls.ClearAll(Night);
+            scene.Draw();
         }
 
         canvas.Draw();

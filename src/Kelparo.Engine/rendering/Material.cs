@@ -15,6 +15,12 @@ public sealed class Material(Shader shader)
     /// <summary>It repeats without end.</summary>
     public Texture? MainTexture { get; set; }
 
+    /// <summary>
+    /// Textures that play will give the material in turn, such as the pages of a flip-book. The host makes them ready when it
+    /// first draws the material, so that none is painted in the middle of a match.
+    /// </summary>
+    public IReadOnlyList<Texture> LaterTextures { get; set; } = [];
+
     /// <summary>One row of colours, for <see cref="Shader.Palette"/>.</summary>
     public Texture? PaletteTexture
     {

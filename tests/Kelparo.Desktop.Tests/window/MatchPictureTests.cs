@@ -81,6 +81,27 @@ public sealed class MatchPictureTests(VirtualScreen screen)
     }
 
     /// <summary>A match in the window, three seconds into its kick-off.</summary>
+    [Fact]
+    public void AFlipBooksPagesArePaintedWithItsFirstFrameAndNotAsTheyTurnUp()
+    {
+        using var window = AtKickOff();
+        var painted = 0;
+        Texture[] pages = [.. Enumerable.Range(0, 3).Select(_ => new Texture(4, 4, _ => painted++))];
+        var book = new Material(Shader.Cutout) { MainTexture = pages[0], LaterTextures = pages };
+        // On the ball, so that it stays in the picture while its pages turn.
+        TSMatch.ball.ballMesh.SceneObject.AddMesh("Book", book, mesh => mesh.Sheet(1, 1, (x, y) => mesh.Add(new Vector3(x, y, 0))));
+        window.Capture().Dispose();
+        Assert.Equal(pages.Length, painted);
+
+        foreach (var page in pages)
+        {
+            book.MainTexture = page;
+            window.Capture().Dispose();
+        }
+
+        Assert.Equal(pages.Length, painted);
+    }
+
     private WindowedGame AtKickOff()
     {
         var window = new WindowedGame(screen);

@@ -57,10 +57,12 @@ public sealed record MenuBench(double StartToMenuSeconds, double MenuFrameMsP95)
         }
     }
 
+    /// <summary>Until the frame is on the screen, as a menu frame in time is shown at once.</summary>
     private static double TimeFrame(GameWindow window)
     {
         var start = Stopwatch.GetTimestamp();
         window.RunFrame();
+        window.ShowDrawnFrame();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         window.WaitForNextFrame();
         return milliseconds;

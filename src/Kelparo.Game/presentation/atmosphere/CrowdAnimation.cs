@@ -9,7 +9,11 @@ public sealed class CrowdAnimation : Component
     private Material material = null!;
     private int current;
 
-    protected override void OnCreate() => material = SceneObject.Get<MeshRenderer>()!.Material;
+    protected override void OnCreate()
+    {
+        material = SceneObject.Get<MeshRenderer>()!.Material;
+        material.LaterTextures = textures;
+    }
 
     protected override void OnEnable() => StartRoutine(TurnPages());
 
