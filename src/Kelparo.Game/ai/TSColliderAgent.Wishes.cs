@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelparo.Game;
 
 public abstract partial class TSColliderAgent
@@ -75,35 +77,39 @@ public abstract partial class TSColliderAgent
         return new(Fixed.Clamp(point.x, -limit.x, limit.x), Fixed.Clamp(point.y, -limit.y, limit.y));
     }
 
+    // The wishes are read in place, through spans over the lists, rather than copied out one by one.
     private void NormaliseWeights()
     {
+        ReadOnlySpan<GoalInfo> wishes = CollectionsMarshal.AsSpan(cachedGoalsInfo);
         Fixed totalRotationWeight = 0;
         totalWeight = 0;
-        foreach (GoalInfo wish in cachedGoalsInfo)
+        foreach (ref readonly GoalInfo wish in wishes)
         {
             totalWeight += wish.positionWeight;
             totalRotationWeight += wish.rotationWeight;
         }
 
-        normilizedGoalsInfo.Clear();
-        foreach (GoalInfo wish in cachedGoalsInfo)
+        CollectionsMarshal.SetCount(normilizedGoalsInfo, wishes.Length);
+        Span<GoalInfo> shares = CollectionsMarshal.AsSpan(normilizedGoalsInfo);
+        for (int index = 0; index < wishes.Length; index++)
         {
-            normilizedGoalsInfo.Add(wish with
+            shares[index] = wishes[index] with
             {
-                positionWeight = Share(wish.positionWeight, totalWeight),
-                rotationWeight = Share(wish.rotationWeight, totalRotationWeight),
-            });
+                positionWeight = Share(wishes[index].positionWeight, totalWeight),
+                rotationWeight = Share(wishes[index].rotationWeight, totalRotationWeight),
+            };
         }
     }
 
     /// <summary>Folds the wishes in order. Of two neighbours the higher-ranking target blends, the later on a tie.</summary>
     private FixedVector2 BlendPositions()
     {
-        GoalInfo first = normilizedGoalsInfo[0];
+        ReadOnlySpan<GoalInfo> wishes = CollectionsMarshal.AsSpan(normilizedGoalsInfo);
+        GoalInfo first = wishes[0];
         GoalInfo soFar = first with { position = first.taget!.AddNormilizePos(default, first) };
-        for (int index = 1; index < normilizedGoalsInfo.Count; index++)
+        for (int index = 1; index < wishes.Length; index++)
         {
-            GoalInfo next = normilizedGoalsInfo[index];
+            ref readonly GoalInfo next = ref wishes[index];
             IBehaviourTarget blender = next.taget!.normilizePriority >= soFar.taget!.normilizePriority ? next.taget : soFar.taget;
             soFar = next with
             {
@@ -118,13 +124,14 @@ public abstract partial class TSColliderAgent
     /// <summary>The weighted mean of the facings, each taken the shorter way round from the mean so far.</summary>
     private Fixed BlendRotations()
     {
-        GoalInfo first = normilizedGoalsInfo[0];
+        ReadOnlySpan<GoalInfo> wishes = CollectionsMarshal.AsSpan(normilizedGoalsInfo);
+        ref readonly GoalInfo first = ref wishes[0];
         bool isStarted = first.rotationWeight > NegligibleWeight;
         Fixed rotation = isStarted ? first.rotation : _goalRotation;
         Fixed weight = first.rotationWeight;
-        for (int index = 1; index < normilizedGoalsInfo.Count; index++)
+        for (int index = 1; index < wishes.Length; index++)
         {
-            GoalInfo next = normilizedGoalsInfo[index];
+            ref readonly GoalInfo next = ref wishes[index];
             if (next.rotationWeight > NegligibleWeight)
             {
                 weight += next.rotationWeight;

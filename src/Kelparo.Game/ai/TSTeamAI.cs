@@ -124,7 +124,7 @@ public sealed partial class TSTeamAI : Component
     {
         foreach ((IBehaviourTarget target, _) in goal.targets)
         {
-            if (target.agents is [var first, ..] && first != except)
+            if (target.firstAgent is { } first && first != except)
             {
                 Rescore(first);
             }

@@ -46,6 +46,10 @@ public abstract class BaseBehaviourTarget(IActor actor) : IBehaviourTarget
         }
     }
 
+    public int agentCount => attachedAgents.Count;
+
+    public IAgent? firstAgent => attachedAgents.First;
+
     /// <summary>The end of a target's text form: its centre in whole metres.</summary>
     protected string CenterText => $"c.x={Fixed.Floor(center.x)} c.y={Fixed.Floor(center.y)}";
 

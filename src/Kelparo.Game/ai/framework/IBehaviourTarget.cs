@@ -17,6 +17,12 @@ public interface IBehaviourTarget : IEnumerable<IActor>
     /// <summary>The attached agents at this moment, in a buffer that the next call overwrites.</summary>
     ReadOnlySpan<IAgent> agents { get; }
 
+    /// <summary>How many agents are attached, without copying them out.</summary>
+    int agentCount { get; }
+
+    /// <summary>The first of <see cref="agents"/>, without copying them out; null when there is none.</summary>
+    IAgent? firstAgent { get; }
+
     /// <summary>Of two targets whose wishes meet, the one with the higher value blends their positions.</summary>
     int normilizePriority { get; }
 

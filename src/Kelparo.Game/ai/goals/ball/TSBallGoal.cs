@@ -10,7 +10,7 @@ public sealed class TSBallGoal : BaseBehaviourGoal
         foreach ((IBehaviourTarget target, _) in targetsList)
         {
             targetsList.Set(target, 0.1 + 0.9 * (1 - ProgressUpfield()));
-            if (target.agents.Length < team.playersOnField.Length)
+            if (target.agentCount < team.playersOnField.Length)
             {
                 foreach (TSSoccerPlayer player in team.playersOnField)
                 {

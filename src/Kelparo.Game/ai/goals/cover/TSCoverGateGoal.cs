@@ -42,12 +42,12 @@ public sealed class TSCoverGateGoal : BaseBehaviourGoal
         }
 
         int wanted = attacker is { isGoalKeeper: false } ? WantedAt(distanceToGoal) : 0;
-        while (gate.agents.Length > wanted)
+        while (gate.agentCount > wanted)
         {
             Release(MostDispensable(distanceToGoal));
         }
 
-        int missing = wanted - gate.agents.Length;
+        int missing = wanted - gate.agentCount;
         if (wanted > 1)
         {
             RecruitDefenders(ref missing);

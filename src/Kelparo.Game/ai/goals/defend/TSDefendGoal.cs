@@ -117,7 +117,7 @@ public sealed class TSDefendGoal(TSTeam team) : BaseBehaviourGoal(team)
                 FindMarker(target)?.AddFocus(this, target);
             }
 
-            if (target.agents.Length > 1 && target.GetCoverFator(priority, actor: null, ignoreTime: true) > TooMuchCover)
+            if (target.agentCount > 1 && target.GetCoverFator(priority, actor: null, ignoreTime: true) > TooMuchCover)
             {
                 WeakestMarker(target, priority).RemoveFocus(this, target);
             }

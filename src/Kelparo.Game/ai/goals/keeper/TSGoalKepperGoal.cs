@@ -35,7 +35,7 @@ public sealed partial class TSGoalKepperGoal : BaseBehaviourGoal
 
     public override void UpdateTargets()
     {
-        if (duty.agents is not [TSSoccerPlayer keeper, ..])
+        if (duty.firstAgent is not TSSoccerPlayer keeper)
         {
             return;
         }
