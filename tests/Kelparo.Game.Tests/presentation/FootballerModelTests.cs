@@ -123,6 +123,20 @@ public sealed class FootballerModelTests : IDisposable
     }
 
     [Fact]
+    public void HisShadowsAreDarkestUnderHimAndFadeToNothingBeforeTheEdgesOfTheirSquares()
+    {
+        // Only a watched match has them, so one is laid here as the model lays them.
+        var shadow = driver.SceneObject.AddBlobShadow(skin.Bones[(int)Bone.Pelvis], radius: 0.6f, darkness: 0.36f);
+        using var blob = shadow.SceneObject.Get<MeshRenderer>()!.Material.MainTexture!.Render();
+        var (middle, last) = (blob.Width / 2, blob.Width - 1);
+        byte Alpha(int x, int y) => blob.GetPixel(x, y).Alpha;
+
+        Assert.InRange(Alpha(middle, middle), 250, 255);
+        Assert.InRange(Alpha(middle + blob.Width / 4, middle), 200, 235);
+        Assert.All([Alpha(0, 0), Alpha(last, last), Alpha(middle, 0), Alpha(0, middle)], alpha => Assert.InRange(alpha, 0, 8));
+    }
+
+    [Fact]
     public void ACopiedRigHasTheBonesPosesAndJointsOfItsSource()
     {
         driver.Pose();
