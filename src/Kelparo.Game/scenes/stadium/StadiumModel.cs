@@ -21,8 +21,11 @@ public static class StadiumModel
         }
 
         Sky.Build(stadium);
-        stadium.Add(
-            new Stadium { groundMaterials = [grass], gamePlayShader = [Shader.Ground], freekickShader = Shader.GroundCloseUp });
+
+        // Set pieces and celebrations keep the grass filtered as in open play. Blending between its mipmaps for them made those
+        // frames a quarter slower, the slowest of a match, and changed the close-up pictures by no more than two levels in 255
+        // in all but a few dozen pixels.
+        stadium.Add(new Stadium { groundMaterials = [grass], gamePlayShader = [Shader.Ground], freekickShader = Shader.Ground });
         stands.GetInChildren<MeshRenderer>()!.SceneObject.Add(
             new CrowdAnimation { textures = CrowdTexture.Pages, fps = CrowdPagesPerSecond });
         return nearStands;
