@@ -23,8 +23,8 @@ public static class StadiumModel
         Sky.Build(stadium);
 
         // Set pieces and celebrations keep the grass filtered as in open play. Blending between its mipmaps for them made those
-        // frames a quarter slower, the slowest of a match, and changed the close-up pictures by no more than two levels in 255
-        // in all but a few dozen pixels.
+        // frames a quarter slower, the slowest of a match, and changed the close-up pictures by at most two levels in 255 in
+        // all but two pixels in a thousand or fewer.
         stadium.Add(new Stadium { groundMaterials = [grass], gamePlayShader = [Shader.Ground], freekickShader = Shader.Ground });
         stands.GetInChildren<MeshRenderer>()!.SceneObject.Add(
             new CrowdAnimation { textures = CrowdTexture.Pages, fps = CrowdPagesPerSecond });
