@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Kelparo.Lockstep;
@@ -10,6 +11,9 @@ public static partial class Simulation
     private static readonly List<SimComponent> Gatherers = [];
     private static readonly List<SimComponent> Steppers = [];
     private static readonly List<SimComponent> Tracked = [];
+
+    /// <summary>Which callbacks each class overrides; many of a match's objects share a class, and reflection is slow.</summary>
+    private static readonly ConcurrentDictionary<Type, Callbacks> OverridesByClass = new();
 
     private static int steppingIndex = -1;
 
@@ -53,22 +57,32 @@ public static partial class Simulation
         {
             if (newcomer.IsAlive)
             {
-                Enlist(newcomer, Gatherers, nameof(SimComponent.OnGatherInput));
-                Enlist(newcomer, Steppers, nameof(SimComponent.OnStep));
-                Enlist(newcomer, Tracked, nameof(SimComponent.TrackState));
+                Callbacks overridden = OverridesOf(newcomer.GetType());
+                Enlist(newcomer, Gatherers, overridden.HasFlag(Callbacks.GatherInput));
+                Enlist(newcomer, Steppers, overridden.HasFlag(Callbacks.Step));
+                Enlist(newcomer, Tracked, overridden.HasFlag(Callbacks.TrackState));
                 Guarded(newcomer, static component => component.OnSimulationStart());
             }
         }
     }
 
-    private static void Enlist(SimComponent component, List<SimComponent> list, string callback)
+    private static void Enlist(SimComponent component, List<SimComponent> list, bool isOverridden)
     {
-        MethodInfo? method = component.GetType().GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic);
-        if (method?.DeclaringType != typeof(SimComponent))
+        if (isOverridden)
         {
             list.Add(component);
         }
     }
+
+    private static Callbacks OverridesOf(Type type) =>
+        OverridesByClass.GetOrAdd(
+            type,
+            static type => (IsOverridden(type, nameof(SimComponent.OnGatherInput)) ? Callbacks.GatherInput : 0)
+                | (IsOverridden(type, nameof(SimComponent.OnStep)) ? Callbacks.Step : 0)
+                | (IsOverridden(type, nameof(SimComponent.TrackState)) ? Callbacks.TrackState : 0));
+
+    private static bool IsOverridden(Type type, string callback) =>
+        type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(SimComponent);
 
     private static void GatherInput()
     {
@@ -134,6 +148,14 @@ public static partial class Simulation
         {
             Log.Exception(error);
         }
+    }
+
+    [Flags]
+    private enum Callbacks
+    {
+        GatherInput = 1,
+        Step = 2,
+        TrackState = 4,
     }
 
     private static void DismissMembers()
