@@ -61,9 +61,18 @@ public readonly partial struct Fixed
         }
 
         // Slopes above 2/5 are measured back from the diagonal, which keeps the series' argument under 3/7.
-        bool nearDiagonal = (UInt128)rise * 5 > (UInt128)run * 2;
+        bool nearDiagonal = IsProductGreater(rise, 5, run, 2);
         long angle = ArcTangentSeries((long)DivideMagnitudes(nearDiagonal ? run - rise : rise, nearDiagonal ? run + rise : run));
         return nearDiagonal ? RawQuarterPi - angle : angle;
+    }
+
+    /// <summary>Whether a·m exceeds b·n, compared in full; the compiler calls out for a 128-bit product, but not for these.</summary>
+    [MethodImpl(Inline)]
+    private static bool IsProductGreater(ulong a, ulong m, ulong b, ulong n)
+    {
+        ulong high = Math.BigMul(a, m, out ulong low);
+        ulong otherHigh = Math.BigMul(b, n, out ulong otherLow);
+        return high > otherHigh || (high == otherHigh && low > otherLow);
     }
 
     [MethodImpl(Inline)]
