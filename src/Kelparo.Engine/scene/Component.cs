@@ -166,6 +166,7 @@ public abstract class Component
         }
 
         IsRunning = isRunning;
+        RunningChanges.Raise(this);
         if (isRunning && !isStarted)
         {
             Lifecycle.AwaitStart(this);

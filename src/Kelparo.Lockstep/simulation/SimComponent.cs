@@ -7,6 +7,9 @@ namespace Kelparo.Lockstep;
 /// </summary>
 public abstract class SimComponent : Component
 {
+    /// <summary>The simulation's lists keep whether each member runs, so that a step passes over the idle ones unread.</summary>
+    static SimComponent() => RunningChanges.Changed += Simulation.NoteRunning;
+
     /// <summary>The player whose input record this component writes and reads; the local one unless set otherwise.</summary>
     public SimPlayer Owner { get; set; } = Simulation.LocalPlayer;
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Kelparo.Lockstep;
 
@@ -9,16 +10,22 @@ public static partial class Simulation
 
     // A component is listed only under the callbacks that its class overrides.
     private static readonly List<SimComponent> Gatherers = [];
-    private static readonly List<SimComponent> Steppers = [];
-    private static readonly List<SimComponent> Tracked = [];
+
+    // Whether each of these runs is kept beside it: a match's benched footballers are members too, and reading each one
+    // from memory every step only to find it idle costs more than the step of one that plays. There is room from the start
+    // for more members than a match has, so that none of its steps makes the lists grow.
+    private static readonly List<Member> Steppers = new(MemberRoom);
+    private static readonly List<Member> Tracked = new(MemberRoom);
 
     /// <summary>Which callbacks each class overrides; many of a match's objects share a class, and reflection is slow.</summary>
     private static readonly ConcurrentDictionary<Type, Callbacks> OverridesByClass = new();
 
+    private const int MemberRoom = 128;
+
     private static int steppingIndex = -1;
 
     /// <summary>The owner of the component whose step is under way.</summary>
-    internal static SimPlayer SteppingPlayer => steppingIndex < 0 ? LocalPlayer : Steppers[steppingIndex].Owner;
+    internal static SimPlayer SteppingPlayer => steppingIndex < 0 ? LocalPlayer : Steppers[steppingIndex].Component.Owner;
 
     /// <summary>Makes an object at the origin whose simulation components start before the next step.</summary>
     public static T Spawn<T>(ITemplate<T> template, SimPlayer? owner = null) where T : Component
@@ -58,19 +65,51 @@ public static partial class Simulation
             if (newcomer.IsAlive)
             {
                 Callbacks overridden = OverridesOf(newcomer.GetType());
-                Enlist(newcomer, Gatherers, overridden.HasFlag(Callbacks.GatherInput));
-                Enlist(newcomer, Steppers, overridden.HasFlag(Callbacks.Step));
-                Enlist(newcomer, Tracked, overridden.HasFlag(Callbacks.TrackState));
+                if (overridden.HasFlag(Callbacks.GatherInput))
+                {
+                    Gatherers.Add(newcomer);
+                }
+
+                if (overridden.HasFlag(Callbacks.Step))
+                {
+                    Enlist(newcomer, Steppers);
+                }
+
+                if (overridden.HasFlag(Callbacks.TrackState))
+                {
+                    Enlist(newcomer, Tracked);
+                }
+
                 Guarded(newcomer, static component => component.OnSimulationStart());
             }
         }
     }
 
-    private static void Enlist(SimComponent component, List<SimComponent> list, bool isOverridden)
+    private static void Enlist(SimComponent component, List<Member> list) =>
+        list.Add(new Member(component) { IsRunning = component.IsRunning });
+
+    /// <summary>
+    /// Called whenever a component starts or stops running, which is rare beside the steps; the lists are searched rather
+    /// than each component made larger by its places in them.
+    /// </summary>
+    internal static void NoteRunning(Component component)
     {
-        if (isOverridden)
+        if (component is SimComponent { HasJoined: true } member)
         {
-            list.Add(component);
+            Note(Steppers, member);
+            Note(Tracked, member);
+        }
+    }
+
+    private static void Note(List<Member> list, SimComponent component)
+    {
+        foreach (ref Member member in CollectionsMarshal.AsSpan(list))
+        {
+            if (member.Component == component)
+            {
+                member.IsRunning = component.IsRunning;
+                return;
+            }
         }
     }
 
@@ -100,12 +139,12 @@ public static partial class Simulation
     {
         for (steppingIndex = 0; steppingIndex < Steppers.Count && State != SimulationState.Ended; steppingIndex++)
         {
-            SimComponent stepper = Steppers[steppingIndex];
+            Member stepper = Steppers[steppingIndex];
             try
             {
                 if (stepper.IsRunning)
                 {
-                    stepper.OnStep();
+                    stepper.Component.OnStep();
                 }
             }
             catch (Exception error)
@@ -123,11 +162,11 @@ public static partial class Simulation
         state.Add((long)SyncRandom.State);
         try
         {
-            foreach (SimComponent component in Tracked)
+            foreach (Member member in CollectionsMarshal.AsSpan(Tracked))
             {
-                if (component.IsRunning)
+                if (member.IsRunning)
                 {
-                    state = component.TrackState(state);
+                    state = member.Component.TrackState(state);
                 }
             }
         }
@@ -148,6 +187,12 @@ public static partial class Simulation
         {
             Log.Exception(error);
         }
+    }
+
+    private struct Member(SimComponent component)
+    {
+        public readonly SimComponent Component = component;
+        public bool IsRunning;
     }
 
     [Flags]
