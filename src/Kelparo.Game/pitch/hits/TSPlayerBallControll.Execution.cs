@@ -61,7 +61,7 @@ public sealed partial class TSPlayerBallControll
     {
         if (!isHitBallTowardAction)
         {
-            playerAnimator.SetIKEnable(false);
+            LetGoOfRig();
             return;
         }
 

@@ -19,6 +19,12 @@ public sealed partial class TSPlayerBallControll
 
     private Fixed prevBallDistance;
 
+    /// <summary>
+    /// The rig has been let go since it last reached for a ball. Only <see cref="EngageRig"/> makes it reach, so a footballer
+    /// without a hit need not look at his animator, which lies elsewhere in memory, in every step to let it go again.
+    /// </summary>
+    private bool isRigLetGo;
+
     private bool IsLimbHit => hitBodyPart is HitBallBodyPart.Leg or HitBallBodyPart.Hand;
 
     private void PrepareRig()
@@ -40,6 +46,15 @@ public sealed partial class TSPlayerBallControll
         playerAnimator.LockMoving(false);
     }
 
+    private void LetGoOfRig()
+    {
+        if (!isRigLetGo)
+        {
+            playerAnimator.SetIKEnable(false);
+            isRigLetGo = true;
+        }
+    }
+
     private void EngageRig()
     {
         if (playerAnimator.ikSolver.Enabled)
@@ -57,6 +72,7 @@ public sealed partial class TSPlayerBallControll
 
         playerAnimator.LockByIK(hitBodyPart, ballControllHitInfo.hitSideID);
         playerAnimator.SetGroundWeight(HitRules.groundWeight);
+        isRigLetGo = false;
         playerAnimator.SetIKEnable(true);
         playerAnimator.RefreshIK();
     }
