@@ -183,10 +183,22 @@ public sealed class TSSimplePhysics : SimComponent
         {
             ISimpleCircleCollider circle = circles[i].circle;
             CollideWithAll(circle, circles[(i + 1)..]);
-            CollideWithZone(x + 1, y, circle);
-            CollideWithZone(x + 1, y + 1, circle);
-            CollideWithZone(x, y + 1, circle);
-            CollideWithZone(x - 1, y + 1, circle);
+            CollideWithNeighbour(x + 1, y, circle);
+            CollideWithNeighbour(x + 1, y + 1, circle);
+            CollideWithNeighbour(x, y + 1, circle);
+            CollideWithNeighbour(x - 1, y + 1, circle);
+        }
+    }
+
+    /// <summary>
+    /// Most neighbours are empty, and their bit says so without reading the zone itself from memory. The bits are kept with
+    /// the zones' counts, so a circle filed by a contact is met as before.
+    /// </summary>
+    private void CollideWithNeighbour(int x, int y, ISimpleCircleCollider circle)
+    {
+        if ((occupiedColumns[y] & (1UL << x)) != 0)
+        {
+            CollideWithAll(circle, physicZone[x, y].Circles);
         }
     }
 
