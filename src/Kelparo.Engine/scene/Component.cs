@@ -114,6 +114,7 @@ public abstract class Component
         if (IsRunning && !isStarted)
         {
             isStarted = true;
+            Lifecycle.NoteInPlay(this);
             Call(Callback.Start);
         }
     }
@@ -166,6 +167,11 @@ public abstract class Component
         }
 
         IsRunning = isRunning;
+        if (isCreated)
+        {
+            Lifecycle.NoteInPlay(this);
+        }
+
         RunningChanges.Raise(this);
         if (isRunning && !isStarted)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelparo.Engine;
 
 /// <summary>Keeps the queues that take components from their builders, through the frames, to their destruction.</summary>
@@ -6,9 +8,17 @@ internal static class Lifecycle
     /// <summary>The callbacks that go to every running component.</summary>
     public static readonly Callback[] Broadcasts = [Callback.FixedStep, Callback.Frame, Callback.AfterFrame, Callback.Quit];
 
-    private static readonly List<Component>[] Subscribers = [[], [], [], []];
+    /// <summary>
+    /// Whether each subscriber is in play is kept beside it, so that a frame passes over those that are not without reading
+    /// each from memory; in a match most of them are the benched footballers'. The lists have room from the start for more
+    /// than a match enrols, so that no frame of one makes them grow.
+    /// </summary>
+    private static readonly List<Subscriber>[] Subscribers =
+        [new(SubscriberRoom), new(SubscriberRoom), new(SubscriberRoom), new(SubscriberRoom)];
     private static readonly Queue<Component> Newcomers = new();
     private static readonly Queue<Action> Doomed = new();
+    private const int SubscriberRoom = 512;
+
     private static List<Component>? underConstruction;
 
     /// <summary>Runs a builder, holding back creation callbacks until the outermost builder has returned.</summary>
@@ -46,7 +56,26 @@ internal static class Lifecycle
     {
         foreach (var callback in ComponentType.Of(component).Subscriptions)
         {
-            Subscribers[(int)callback].Add(component);
+            Subscribers[(int)callback].Add(new Subscriber(component) { IsInPlay = component.IsInPlay });
+        }
+    }
+
+    /// <summary>
+    /// Called whenever an enrolled component goes into play or out of it, which is rare beside the frames; the lists are
+    /// searched rather than each component made larger by its places in them.
+    /// </summary>
+    public static void NoteInPlay(Component component)
+    {
+        foreach (var callback in ComponentType.Of(component).Subscriptions)
+        {
+            foreach (ref var subscriber in CollectionsMarshal.AsSpan(Subscribers[(int)callback]))
+            {
+                if (subscriber.Component == component)
+                {
+                    subscriber.IsInPlay = component.IsInPlay;
+                    break;
+                }
+            }
         }
     }
 
@@ -66,9 +95,10 @@ internal static class Lifecycle
         var subscribers = Subscribers[(int)callback];
         for (var index = 0; index < subscribers.Count; index++)
         {
-            if (subscribers[index].IsInPlay)
+            var subscriber = subscribers[index];
+            if (subscriber.IsInPlay)
             {
-                subscribers[index].Call(callback);
+                subscriber.Component.Call(callback);
             }
         }
     }
@@ -89,7 +119,13 @@ internal static class Lifecycle
 
         foreach (var subscribers in Subscribers)
         {
-            subscribers.RemoveAll(static component => !component.IsAlive);
+            subscribers.RemoveAll(static subscriber => !subscriber.Component.IsAlive);
         }
+    }
+
+    private struct Subscriber(Component component)
+    {
+        public readonly Component Component = component;
+        public bool IsInPlay;
     }
 }
