@@ -18,7 +18,11 @@ public sealed class TSSimplePhysics : SimComponent
     /// <summary>The side of a zone in metres.</summary>
     public int singleZoneSize = 5;
 
-    private readonly List<ISimpleCircleCollider> registerColliders = [];
+    /// <summary>
+    /// Each circle with the object that it is filed for, so that the benched footballers' are passed over without reading the
+    /// circles themselves from memory. An object is kept once a circle names one; a circle's object never changes after.
+    /// </summary>
+    private readonly List<RegisteredCircle> registerColliders = [];
 
     /// <summary>
     /// The zones that hold a circle, so that emptying the grid does not visit hundreds of empty ones. It starts with room for
@@ -31,9 +35,19 @@ public sealed class TSSimplePhysics : SimComponent
 
     public PhysSlot[,] physicZone { get; private set; } = null!;
 
-    public void RegisterCollider(ISimpleCircleCollider collider) => registerColliders.Add(collider);
+    public void RegisterCollider(ISimpleCircleCollider collider) => registerColliders.Add(new RegisteredCircle(collider));
 
-    public void UnRegisterCollider(ISimpleCircleCollider collider) => registerColliders.Remove(collider);
+    public void UnRegisterCollider(ISimpleCircleCollider collider)
+    {
+        for (int index = 0; index < registerColliders.Count; index++)
+        {
+            if (EqualityComparer<ISimpleCircleCollider>.Default.Equals(registerColliders[index].circle, collider))
+            {
+                registerColliders.RemoveAt(index);
+                return;
+            }
+        }
+    }
 
     /// <summary>Does nothing: a circle leaves its zone when the grid is emptied at the end of the step.</summary>
     public void RemoveFromZone(ISimpleCircleCollider collider)
@@ -105,11 +119,11 @@ public sealed class TSSimplePhysics : SimComponent
 
     private void FileRegistered()
     {
-        foreach (ISimpleCircleCollider circle in CollectionsMarshal.AsSpan(registerColliders))
+        foreach (ref RegisteredCircle registered in CollectionsMarshal.AsSpan(registerColliders))
         {
-            if (circle.gameObject is { IsActive: true })
+            if ((registered.sceneObject ??= registered.circle.gameObject) is { IsActive: true })
             {
-                circle.UpdatePhysic();
+                registered.circle.UpdatePhysic();
             }
         }
     }
@@ -220,5 +234,11 @@ public sealed class TSSimplePhysics : SimComponent
                 (center, radius) = (circle.center, circle.radius);
             }
         }
+    }
+
+    private struct RegisteredCircle(ISimpleCircleCollider circle)
+    {
+        public readonly ISimpleCircleCollider circle = circle;
+        public SceneObject? sceneObject;
     }
 }
