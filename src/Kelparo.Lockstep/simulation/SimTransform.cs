@@ -77,8 +77,12 @@ public sealed class SimTransform : Component, IPendingPose
             Face(drawn.Yaw);
         }
 
-        isPosePending = true;
-        Transform.PoseLater(this);
+        // A pose still pending from an earlier frame is still the transform's to settle, and now settles to this one.
+        if (!isPosePending)
+        {
+            isPosePending = true;
+            Transform.PoseLater(this);
+        }
     }
 
     void IPendingPose.Settle()
