@@ -10,8 +10,8 @@ internal static class Lifecycle
 
     /// <summary>
     /// Whether each subscriber is in play is kept beside it, so that a frame passes over those that are not without reading
-    /// each from memory; in a match most of them are the benched footballers'. The lists have room from the start for more
-    /// than a match enrols, so that no frame of one makes them grow.
+    /// each from memory; a scene may keep many objects hidden for long. The lists have room from the start for more than a
+    /// scene enrols, so that no frame makes them grow.
     /// </summary>
     private static readonly List<Subscriber>[] Subscribers =
         [new(SubscriberRoom), new(SubscriberRoom), new(SubscriberRoom), new(SubscriberRoom)];

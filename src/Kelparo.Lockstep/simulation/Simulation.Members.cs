@@ -11,9 +11,9 @@ public static partial class Simulation
     // A component is listed only under the callbacks that its class overrides.
     private static readonly List<SimComponent> Gatherers = [];
 
-    // Whether each of these runs is kept beside it: a match's benched footballers are members too, and reading each one
-    // from memory every step only to find it idle costs more than the step of one that plays. There is room from the start
-    // for more members than a match has, so that none of its steps makes the lists grow.
+    // Whether each of these runs is kept beside it: members that sit the steps out, hidden or disabled, can be many, and
+    // reading each from memory every step only to find it idle costs more than the step of one that runs. There is room
+    // from the start for more members than a simulation has, so that none of its steps makes the lists grow.
     private static readonly List<Member> Steppers = new(MemberRoom);
     private static readonly List<Member> Tracked = new(MemberRoom);
 
