@@ -21,6 +21,13 @@ public static class DiskWriter
     private static Thread? worker;
     private static long handedOver, done;
 
+    /// <summary>
+    /// The number of the last piece whose outcome the main thread has heard of. The writer hands outcomes over in order, as
+    /// it counts them done, so the main thread has news exactly while this is short of <see cref="done"/>: most frames find
+    /// that out without taking the gate.
+    /// </summary>
+    private static long heard;
+
     /// <summary>Raised by the main thread when it hears of a failure, and raised for every piece refused after it.</summary>
     private static long era, refusedEra = -1;
 
@@ -30,6 +37,7 @@ public static class DiskWriter
         lock (Gate)
         {
             Outcomes.Clear();
+            heard = done;
             LastTouch.Clear();
             refusedEra = era - 1;
         }
@@ -107,8 +115,9 @@ public static class DiskWriter
     /// <summary>Tells the main thread how its work went, in the order it was handed over.</summary>
     internal static void DeliverFinished()
     {
-        while (TakeOutcome() is var (work, failure))
+        while (HasNews && TakeOutcome() is var (work, failure))
         {
+            heard = work.Number;
             if (failure is not null)
             {
                 lock (Gate)
@@ -131,6 +140,8 @@ public static class DiskWriter
         }
     }
 
+    private static bool HasNews => heard < Volatile.Read(ref done);
+
     private static (Work, Exception?)? TakeOutcome()
     {
         lock (Gate)
@@ -141,16 +152,19 @@ public static class DiskWriter
 
     private static void WaitUntilDone(long? number)
     {
-        lock (Gate)
+        var awaited = number ?? Volatile.Read(ref handedOver);
+        if (Volatile.Read(ref done) < awaited)
         {
-            var awaited = number ?? handedOver;
-            while (done < awaited)
+            lock (Gate)
             {
-                Monitor.Wait(Gate);
+                while (done < awaited)
+                {
+                    Monitor.Wait(Gate);
+                }
             }
         }
 
-        if (App.IsMainThread)
+        if (HasNews && App.IsMainThread)
         {
             // A read that waited may hang on whether the write it waited for failed.
             DeliverFinished();
