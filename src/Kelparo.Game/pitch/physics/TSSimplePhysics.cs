@@ -25,15 +25,17 @@ public sealed class TSSimplePhysics : SimComponent
     private readonly List<RegisteredCircle> registerColliders = [];
 
     /// <summary>
-    /// The zones that hold a circle, so that emptying the grid does not visit hundreds of empty ones. It starts with room for
-    /// more zones than the circles of a match fill, so that filing them allocates nothing once play is under way.
+    /// The zones' circles, <see cref="zoneCapacity"/> places to a zone, the zones row by row. All zones share the one
+    /// array, and their counts the one below, so that filing a circle or sweeping a zone reads no object of its own.
+    /// Each circle is held in a struct: storing into an array of an interface costs a type check every time.
     /// </summary>
-    private readonly List<PhysSlot> occupiedZones = new(64);
+    private FiledCircle[] filedCircles = null!;
 
-    /// <summary>The same, as a bit for each column in each row, so that the sweep near the ball visits only them.</summary>
+    /// <summary>How many circles each zone was given in this step; those beyond its capacity are counted but not kept.</summary>
+    private int[] filedCounts = [];
+
+    /// <summary>The zones that hold a circle, as a bit for each column in each row, so that the sweep visits only them.</summary>
     private ulong[] occupiedColumns = [];
-
-    public PhysSlot[,] physicZone { get; private set; } = null!;
 
     public void RegisterCollider(ISimpleCircleCollider collider) => registerColliders.Add(new RegisteredCircle(collider));
 
@@ -61,13 +63,13 @@ public sealed class TSSimplePhysics : SimComponent
     public void AddToZone(ISimpleCircleCollider collider, FixedVector3 pos)
     {
         VectorInt2 index = GenerateZoneIndex(pos);
-        PhysSlot zone = physicZone[index.x, index.y];
-        if (zone.pointer == 0)
+        int zone = ZoneAt(index.x, index.y);
+        int filed = filedCounts[zone]++;
+        if (filed < zoneCapacity)
         {
-            occupiedZones.Add(zone);
+            filedCircles[zone * zoneCapacity + filed] = new FiledCircle(collider);
         }
 
-        zone.Add(collider);
         occupiedColumns[index.y] |= 1UL << index.x;
         collider.zoneID = index;
     }
@@ -80,17 +82,12 @@ public sealed class TSSimplePhysics : SimComponent
             CollideNear(TSMatch.ball.position3D);
         }
 
-        foreach (PhysSlot zone in occupiedZones)
-        {
-            zone.pointer = 0;
-        }
-
-        occupiedZones.Clear();
+        Array.Clear(filedCounts);
         Array.Clear(occupiedColumns);
     }
 
     public void CollideWithZone(int i, int j, ISimpleCircleCollider collider) =>
-        CollideWithAll(collider, physicZone[i, j].Circles);
+        CollideWithAll(collider, CirclesIn(i, j));
 
     public static void Collide(ISimpleCircleCollider collider, ISimpleCircleCollider other)
     {
@@ -131,7 +128,7 @@ public sealed class TSSimplePhysics : SimComponent
     /// <summary>Runs once, at the first frame or the first step, whichever comes first.</summary>
     private void BuildGrid()
     {
-        if (physicZone is not null)
+        if (filedCircles is not null)
         {
             return;
         }
@@ -144,15 +141,17 @@ public sealed class TSSimplePhysics : SimComponent
             throw new InvalidOperationException($"A row of the zone grid holds at most 64 zones, not {zoneArraySize.x}.");
         }
 
-        physicZone = new PhysSlot[zoneArraySize.x, zoneArraySize.y];
+        filedCounts = new int[zoneArraySize.x * zoneArraySize.y];
+        filedCircles = new FiledCircle[filedCounts.Length * zoneCapacity];
         occupiedColumns = new ulong[zoneArraySize.y];
-        for (int x = 0; x < zoneArraySize.x; x++)
-        {
-            for (int y = 0; y < zoneArraySize.y; y++)
-            {
-                physicZone[x, y] = new PhysSlot(zoneCapacity);
-            }
-        }
+    }
+
+    private int ZoneAt(int x, int y) => y * zoneArraySize.x + x;
+
+    private ReadOnlySpan<FiledCircle> CirclesIn(int x, int y)
+    {
+        int zone = ZoneAt(x, y);
+        return filedCircles.AsSpan(zone * zoneCapacity, Math.Min(filedCounts[zone], zoneCapacity));
     }
 
     private int ZoneAlong(Fixed coordinate, int centreZone, int zoneCount)
@@ -192,7 +191,7 @@ public sealed class TSSimplePhysics : SimComponent
     /// <summary>A zone meets only the four neighbours still to be swept; the other four have met it already.</summary>
     private void CollideZone(int x, int y)
     {
-        ReadOnlySpan<FiledCircle> circles = physicZone[x, y].Circles;
+        ReadOnlySpan<FiledCircle> circles = CirclesIn(x, y);
         for (int i = 0; i < circles.Length; i++)
         {
             ISimpleCircleCollider circle = circles[i].circle;
@@ -212,7 +211,7 @@ public sealed class TSSimplePhysics : SimComponent
     {
         if ((occupiedColumns[y] & (1UL << x)) != 0)
         {
-            CollideWithAll(circle, physicZone[x, y].Circles);
+            CollideWithAll(circle, CirclesIn(x, y));
         }
     }
 
@@ -234,6 +233,11 @@ public sealed class TSSimplePhysics : SimComponent
                 (center, radius) = (circle.center, circle.radius);
             }
         }
+    }
+
+    private readonly struct FiledCircle(ISimpleCircleCollider circle)
+    {
+        public readonly ISimpleCircleCollider circle = circle;
     }
 
     private struct RegisteredCircle(ISimpleCircleCollider circle)
