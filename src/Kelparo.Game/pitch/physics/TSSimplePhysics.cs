@@ -15,8 +15,8 @@ public sealed class TSSimplePhysics : SimComponent
     public VectorInt2 zoneCenter;
     public int zoneCapacity = 25;
 
-    /// <summary>The side of a zone in metres.</summary>
-    public int singleZoneSize = 5;
+    /// <summary>The side of a zone in metres; a constant, so that finding a circle's zone costs no division.</summary>
+    public const int ZoneSide = 5;
 
     /// <summary>
     /// Each circle with the object that it is filed for, so that the benched footballers' are passed over without reading the
@@ -133,8 +133,8 @@ public sealed class TSSimplePhysics : SimComponent
             return;
         }
 
-        fieldSize += new FixedVector2(4 * singleZoneSize, 3 * singleZoneSize);
-        zoneArraySize = new VectorInt2((fieldSize.x / singleZoneSize).ToInt(), (fieldSize.y / singleZoneSize).ToInt());
+        fieldSize += new FixedVector2(4 * ZoneSide, 3 * ZoneSide);
+        zoneArraySize = new VectorInt2((fieldSize.x / ZoneSide).ToInt(), (fieldSize.y / ZoneSide).ToInt());
         zoneCenter = zoneArraySize / 2;
         if (zoneArraySize.x > 64)
         {
@@ -156,8 +156,8 @@ public sealed class TSSimplePhysics : SimComponent
 
     private int ZoneAlong(Fixed coordinate, int centreZone, int zoneCount)
     {
-        int metresFromEdge = Fixed.Floor(coordinate).ToInt() + centreZone * singleZoneSize;
-        return Math.Clamp(metresFromEdge / singleZoneSize, 0, zoneCount - 1);
+        int metresFromEdge = Fixed.Floor(coordinate).ToInt() + centreZone * ZoneSide;
+        return Math.Clamp(metresFromEdge / ZoneSide, 0, zoneCount - 1);
     }
 
     /// <summary>
@@ -167,7 +167,7 @@ public sealed class TSSimplePhysics : SimComponent
     private void CollideNear(FixedVector3 ballPosition)
     {
         int ballColumn = GenerateZoneIndex(ballPosition).x;
-        int reach = Fixed.Ceiling(TSSoccerPlayerAnimator.animationHotZone / singleZoneSize).ToInt();
+        int reach = Fixed.Ceiling(TSSoccerPlayerAnimator.animationHotZone / ZoneSide).ToInt();
         int firstColumn = Math.Max(1, ballColumn - reach);
         int lastColumn = Math.Min(zoneArraySize.x - 3, ballColumn + reach);
         if (firstColumn > lastColumn)
