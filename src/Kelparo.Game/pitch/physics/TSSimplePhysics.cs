@@ -13,10 +13,12 @@ public sealed class TSSimplePhysics : SimComponent
 
     public VectorInt2 zoneArraySize;
     public VectorInt2 zoneCenter;
-    public int zoneCapacity = 25;
+
+    /// <summary>The circles that a zone keeps in a step; a constant, so that each zone holds its places in itself.</summary>
+    public const int zoneCapacity = 25;
 
     /// <summary>The side of a zone in metres; a constant, so that finding a circle's zone costs no division.</summary>
-    public const int ZoneSide = 5;
+    public const int singleZoneSize = 5;
 
     /// <summary>
     /// Each circle with the object that it is filed for, so that the benched footballers' are passed over without reading the
@@ -25,17 +27,12 @@ public sealed class TSSimplePhysics : SimComponent
     private readonly List<RegisteredCircle> registerColliders = [];
 
     /// <summary>
-    /// The zones' circles, <see cref="zoneCapacity"/> places to a zone, the zones row by row. All zones share the one
-    /// array, and their counts the one below, so that filing a circle or sweeping a zone reads no object of its own.
-    /// Each circle is held in a struct: storing into an array of an interface costs a type check every time.
+    /// The zones that hold a circle, as a bit for each column in each row, so that the sweep and the emptying of the grid
+    /// visit only them.
     /// </summary>
-    private FiledCircle[] filedCircles = null!;
-
-    /// <summary>How many circles each zone was given in this step; those beyond its capacity are counted but not kept.</summary>
-    private int[] filedCounts = [];
-
-    /// <summary>The zones that hold a circle, as a bit for each column in each row, so that the sweep visits only them.</summary>
     private ulong[] occupiedColumns = [];
+
+    public PhysSlot[,] physicZone { get; private set; } = null!;
 
     public void RegisterCollider(ISimpleCircleCollider collider) => registerColliders.Add(new RegisteredCircle(collider));
 
@@ -63,13 +60,7 @@ public sealed class TSSimplePhysics : SimComponent
     public void AddToZone(ISimpleCircleCollider collider, FixedVector3 pos)
     {
         VectorInt2 index = GenerateZoneIndex(pos);
-        int zone = ZoneAt(index.x, index.y);
-        int filed = filedCounts[zone]++;
-        if (filed < zoneCapacity)
-        {
-            filedCircles[zone * zoneCapacity + filed] = new FiledCircle(collider);
-        }
-
+        physicZone[index.x, index.y].Add(collider);
         occupiedColumns[index.y] |= 1UL << index.x;
         collider.zoneID = index;
     }
@@ -82,12 +73,19 @@ public sealed class TSSimplePhysics : SimComponent
             CollideNear(TSMatch.ball.position3D);
         }
 
-        Array.Clear(filedCounts);
-        Array.Clear(occupiedColumns);
+        for (int y = 0; y < occupiedColumns.Length; y++)
+        {
+            for (ulong occupied = occupiedColumns[y]; occupied != 0; occupied &= occupied - 1)
+            {
+                physicZone[BitOperations.TrailingZeroCount(occupied), y].pointer = 0;
+            }
+
+            occupiedColumns[y] = 0;
+        }
     }
 
     public void CollideWithZone(int i, int j, ISimpleCircleCollider collider) =>
-        CollideWithAll(collider, CirclesIn(i, j));
+        CollideWithAll(collider, physicZone[i, j].Circles);
 
     public static void Collide(ISimpleCircleCollider collider, ISimpleCircleCollider other)
     {
@@ -128,36 +126,27 @@ public sealed class TSSimplePhysics : SimComponent
     /// <summary>Runs once, at the first frame or the first step, whichever comes first.</summary>
     private void BuildGrid()
     {
-        if (filedCircles is not null)
+        if (physicZone is not null)
         {
             return;
         }
 
-        fieldSize += new FixedVector2(4 * ZoneSide, 3 * ZoneSide);
-        zoneArraySize = new VectorInt2((fieldSize.x / ZoneSide).ToInt(), (fieldSize.y / ZoneSide).ToInt());
+        fieldSize += new FixedVector2(4 * singleZoneSize, 3 * singleZoneSize);
+        zoneArraySize = new VectorInt2((fieldSize.x / singleZoneSize).ToInt(), (fieldSize.y / singleZoneSize).ToInt());
         zoneCenter = zoneArraySize / 2;
         if (zoneArraySize.x > 64)
         {
             throw new InvalidOperationException($"A row of the zone grid holds at most 64 zones, not {zoneArraySize.x}.");
         }
 
-        filedCounts = new int[zoneArraySize.x * zoneArraySize.y];
-        filedCircles = new FiledCircle[filedCounts.Length * zoneCapacity];
+        physicZone = new PhysSlot[zoneArraySize.x, zoneArraySize.y];
         occupiedColumns = new ulong[zoneArraySize.y];
-    }
-
-    private int ZoneAt(int x, int y) => y * zoneArraySize.x + x;
-
-    private ReadOnlySpan<FiledCircle> CirclesIn(int x, int y)
-    {
-        int zone = ZoneAt(x, y);
-        return filedCircles.AsSpan(zone * zoneCapacity, Math.Min(filedCounts[zone], zoneCapacity));
     }
 
     private int ZoneAlong(Fixed coordinate, int centreZone, int zoneCount)
     {
-        int metresFromEdge = Fixed.Floor(coordinate).ToInt() + centreZone * ZoneSide;
-        return Math.Clamp(metresFromEdge / ZoneSide, 0, zoneCount - 1);
+        int metresFromEdge = Fixed.Floor(coordinate).ToInt() + centreZone * singleZoneSize;
+        return Math.Clamp(metresFromEdge / singleZoneSize, 0, zoneCount - 1);
     }
 
     /// <summary>
@@ -167,7 +156,7 @@ public sealed class TSSimplePhysics : SimComponent
     private void CollideNear(FixedVector3 ballPosition)
     {
         int ballColumn = GenerateZoneIndex(ballPosition).x;
-        int reach = Fixed.Ceiling(TSSoccerPlayerAnimator.animationHotZone / ZoneSide).ToInt();
+        int reach = Fixed.Ceiling(TSSoccerPlayerAnimator.animationHotZone / singleZoneSize).ToInt();
         int firstColumn = Math.Max(1, ballColumn - reach);
         int lastColumn = Math.Min(zoneArraySize.x - 3, ballColumn + reach);
         if (firstColumn > lastColumn)
@@ -191,7 +180,7 @@ public sealed class TSSimplePhysics : SimComponent
     /// <summary>A zone meets only the four neighbours still to be swept; the other four have met it already.</summary>
     private void CollideZone(int x, int y)
     {
-        ReadOnlySpan<FiledCircle> circles = CirclesIn(x, y);
+        ReadOnlySpan<FiledCircle> circles = physicZone[x, y].Circles;
         for (int i = 0; i < circles.Length; i++)
         {
             ISimpleCircleCollider circle = circles[i].circle;
@@ -211,7 +200,7 @@ public sealed class TSSimplePhysics : SimComponent
     {
         if ((occupiedColumns[y] & (1UL << x)) != 0)
         {
-            CollideWithAll(circle, CirclesIn(x, y));
+            CollideWithAll(circle, physicZone[x, y].Circles);
         }
     }
 
@@ -233,11 +222,6 @@ public sealed class TSSimplePhysics : SimComponent
                 (center, radius) = (circle.center, circle.radius);
             }
         }
-    }
-
-    private readonly struct FiledCircle(ISimpleCircleCollider circle)
-    {
-        public readonly ISimpleCircleCollider circle = circle;
     }
 
     private struct RegisteredCircle(ISimpleCircleCollider circle)
