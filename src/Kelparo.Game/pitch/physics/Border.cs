@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelparo.Game;
 
 /// <summary>
@@ -41,13 +43,24 @@ public sealed class Border : ISimpleCircleCollider
 
     /// <summary>
     /// Lets the match's four walls push a circle back, in the same order and by the same sums as their callbacks, but
-    /// called directly: the ball and every footballer come here each step. The up wall stands at negative y. The centre
-    /// is read once, and again only after a wall has moved it.
+    /// called directly: the ball and every footballer come here each step. The up wall stands at negative y. Nearly always
+    /// the circle is inside all four, which its centre tells at once; a wall pushes only a centre beyond its line.
     /// </summary>
     public static void KeepInside(TSSimpleCircleCollider circle)
     {
-        Border left = TSMatch.leftBorder, right = TSMatch.rightBorder, up = TSMatch.upBorder, bottom = TSMatch.bottomBorder;
         FixedVector2 at = circle.center;
+        if (at.x < TSMatch.leftBorder.center.x || at.x > TSMatch.rightBorder.center.x
+            || at.y < TSMatch.upBorder.center.y || at.y > TSMatch.bottomBorder.center.y)
+        {
+            PushInside(circle, at);
+        }
+    }
+
+    /// <summary>The walls in turn; the centre is read again only after a wall has moved it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void PushInside(TSSimpleCircleCollider circle, FixedVector2 at)
+    {
+        Border left = TSMatch.leftBorder, right = TSMatch.rightBorder, up = TSMatch.upBorder, bottom = TSMatch.bottomBorder;
         at = left.PushBack(circle, left.center.x - at.x, at);
         at = right.PushBack(circle, at.x - right.center.x, at);
         at = up.PushBack(circle, up.center.y - at.y, at);

@@ -13,10 +13,12 @@ public sealed class TSSimplePhysics : SimComponent
 
     public VectorInt2 zoneArraySize;
     public VectorInt2 zoneCenter;
-    public int zoneCapacity = 25;
 
-    /// <summary>The side of a zone in metres.</summary>
-    public int singleZoneSize = 5;
+    /// <summary>The circles that a zone keeps in a step; a constant, so that each zone holds its places in itself.</summary>
+    public const int zoneCapacity = 25;
+
+    /// <summary>The side of a zone in metres; a constant, so that finding a circle's zone costs no division.</summary>
+    public const int singleZoneSize = 5;
 
     /// <summary>
     /// Each circle with the object that it is filed for, so that the benched footballers' are passed over without reading the
@@ -25,12 +27,9 @@ public sealed class TSSimplePhysics : SimComponent
     private readonly List<RegisteredCircle> registerColliders = [];
 
     /// <summary>
-    /// The zones that hold a circle, so that emptying the grid does not visit hundreds of empty ones. It starts with room for
-    /// more zones than the circles of a match fill, so that filing them allocates nothing once play is under way.
+    /// The zones that hold a circle, as a bit for each column in each row, so that the sweep and the emptying of the grid
+    /// visit only them.
     /// </summary>
-    private readonly List<PhysSlot> occupiedZones = new(64);
-
-    /// <summary>The same, as a bit for each column in each row, so that the sweep near the ball visits only them.</summary>
     private ulong[] occupiedColumns = [];
 
     public PhysSlot[,] physicZone { get; private set; } = null!;
@@ -61,13 +60,7 @@ public sealed class TSSimplePhysics : SimComponent
     public void AddToZone(ISimpleCircleCollider collider, FixedVector3 pos)
     {
         VectorInt2 index = GenerateZoneIndex(pos);
-        PhysSlot zone = physicZone[index.x, index.y];
-        if (zone.pointer == 0)
-        {
-            occupiedZones.Add(zone);
-        }
-
-        zone.Add(collider);
+        physicZone[index.x, index.y].Add(collider);
         occupiedColumns[index.y] |= 1UL << index.x;
         collider.zoneID = index;
     }
@@ -80,13 +73,15 @@ public sealed class TSSimplePhysics : SimComponent
             CollideNear(TSMatch.ball.position3D);
         }
 
-        foreach (PhysSlot zone in occupiedZones)
+        for (int y = 0; y < occupiedColumns.Length; y++)
         {
-            zone.pointer = 0;
-        }
+            for (ulong occupied = occupiedColumns[y]; occupied != 0; occupied &= occupied - 1)
+            {
+                physicZone[BitOperations.TrailingZeroCount(occupied), y].pointer = 0;
+            }
 
-        occupiedZones.Clear();
-        Array.Clear(occupiedColumns);
+            occupiedColumns[y] = 0;
+        }
     }
 
     public void CollideWithZone(int i, int j, ISimpleCircleCollider collider) =>
@@ -146,13 +141,6 @@ public sealed class TSSimplePhysics : SimComponent
 
         physicZone = new PhysSlot[zoneArraySize.x, zoneArraySize.y];
         occupiedColumns = new ulong[zoneArraySize.y];
-        for (int x = 0; x < zoneArraySize.x; x++)
-        {
-            for (int y = 0; y < zoneArraySize.y; y++)
-            {
-                physicZone[x, y] = new PhysSlot(zoneCapacity);
-            }
-        }
     }
 
     private int ZoneAlong(Fixed coordinate, int centreZone, int zoneCount)
