@@ -71,6 +71,13 @@ public sealed partial class TSBall
         return roll.Exists ? PositionOn(roll, roll.GetStopTime(xForce, zForce, radius)) : FixedVector3.Zero;
     }
 
+    /// <summary>From when on the ball lies still, in the same place at every later time; the largest value while it never will.</summary>
+    public Fixed GetRestTime()
+    {
+        ref readonly TSHitPlane roll = ref FinalSegment;
+        return roll.Exists && roll.isFlatMovement ? roll.GetStopTime(xForce, zForce, radius) : Fixed.MaxValue;
+    }
+
     /// <summary>When the ball next lands; while it rolls, when the roll began.</summary>
     public Fixed GetClosestHitGroundTime() => GetClosestHitGroundTimeAfter(totalTime);
 

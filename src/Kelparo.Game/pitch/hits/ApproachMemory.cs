@@ -21,6 +21,10 @@ internal sealed class ApproachMemory
     /// <summary>What the kept approaches hold for. Each new basis starts a new generation, which forgets them all.</summary>
     private (TSBall? Ball, int Course, FixedVector3 Spot, FixedVector3 Stance) basis;
 
+    /// <summary>From then on the ball lies still, so that every later moment has the same approach.</summary>
+    private Fixed ballRestsAt;
+
+    /// <summary>Counts the bases from 1, so that the blank slots belong to none of them.</summary>
     private int generation;
 
     /// <summary>Forgets the kept approaches unless they hold for the ball's present course, this spot and this stance.</summary>
@@ -30,6 +34,7 @@ internal sealed class ApproachMemory
         if (basis != wanted)
         {
             basis = wanted;
+            ballRestsAt = ball.GetRestTime();
             generation++;
         }
     }
@@ -37,16 +42,17 @@ internal sealed class ApproachMemory
     /// <summary>The place for the approach at a moment. Unless it holds that approach already, the caller fills it in.</summary>
     public ref Approach At(Fixed time, out bool isKept)
     {
-        ref Kept slot = ref kept[TSBall.MomentSlot(time, MomentBits)];
-        isKept = slot.generation == generation && slot.time == time;
-        (slot.generation, slot.time) = (generation, time);
+        Fixed moment = Fixed.Min(time, ballRestsAt);
+        ref Kept slot = ref kept[TSBall.MomentSlot(moment, MomentBits)];
+        isKept = slot.generation == generation && slot.moment == moment;
+        (slot.generation, slot.moment) = (generation, moment);
         return ref slot.approach;
     }
 
     private struct Kept
     {
         public int generation;
-        public Fixed time;
+        public Fixed moment;
         public Approach approach;
     }
 }
