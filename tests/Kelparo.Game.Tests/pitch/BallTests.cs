@@ -17,10 +17,13 @@ public sealed class BallTests : IDisposable
         Send(new(-20, 0, 0), new(0, 10, -0.11), seconds: 2);
         TSHitPlane[] course = [.. Ball.trackingPlanes.Skip(1).TakeWhile(segment => segment.Exists)];
         FixedVector3 rest = Ball.GetLatPoint();
+        Fixed restTime = Ball.GetRestTime();
         Ball.GetBallTimeAtDistance(28, out Fixed arrival);
 
         AssertNear(-9.8 * 0.35, course[1].forceAt.z, within: 0.05);
         Assert.Equal([course[^1]], course.Where(segment => segment.isFlatMovement));
+        Assert.NotEqual(rest, Ball.GetBallPositionAt(restTime - 0.02));
+        Assert.All([restTime, restTime + 0.02, restTime + 60], time => Assert.Equal(rest, Ball.GetBallPositionAt(time)));
         RunUntil(() => Now >= arrival);
         AssertNear(28, FixedVector2.Distance(new(-20, 0), Ball.center), within: 0.2);
         Run(5);

@@ -85,10 +85,13 @@ public partial struct TSPlayerBallState
     }
 
     /// <summary>Points the run along a unit direction.</summary>
-    public void HeadAlong(FixedVector2 direction)
+    public void HeadAlong(FixedVector2 direction) => HeadAlong(direction, TSMathHelper.GetAngle(direction));
+
+    /// <summary>Points the run along a unit direction whose angle, in degrees, is known.</summary>
+    public void HeadAlong(FixedVector2 direction, Fixed angle)
     {
         direct = direction.OnGround();
-        moveAngle = TSMathHelper.GetAngle(direction);
+        moveAngle = angle;
     }
 
     public override readonly string ToString() =>

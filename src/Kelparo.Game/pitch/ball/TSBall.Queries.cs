@@ -14,6 +14,9 @@ public sealed partial class TSBall
 
     private int courseVersion = 1;
 
+    /// <summary>Changes with every write to the course, so that whoever keeps answers about it can tell when they are stale.</summary>
+    public int CourseVersion => courseVersion;
+
     /// <summary>The ball is in somebody's hands or off the pitch.</summary>
     public bool isBallLocked => isGenericPosition || IsOutOfField();
 
@@ -33,7 +36,7 @@ public sealed partial class TSBall
 
     public bool GetBallPositionAt(Fixed time, out FixedVector3 Pn)
     {
-        ref Prediction known = ref predictions[PredictionSlot(time)];
+        ref Prediction known = ref predictions[MomentSlot(time, PredictionBits)];
         if (known.course != courseVersion || known.time != time)
         {
             ref readonly TSHitPlane segment = ref SegmentAt(time);
@@ -66,6 +69,13 @@ public sealed partial class TSBall
     {
         ref readonly TSHitPlane roll = ref FinalSegment;
         return roll.Exists ? PositionOn(roll, roll.GetStopTime(xForce, zForce, radius)) : FixedVector3.Zero;
+    }
+
+    /// <summary>From when on the ball lies still, in the same place at every later time; the largest value while it never will.</summary>
+    public Fixed GetRestTime()
+    {
+        ref readonly TSHitPlane roll = ref FinalSegment;
+        return roll.Exists && roll.isFlatMovement ? roll.GetStopTime(xForce, zForce, radius) : Fixed.MaxValue;
     }
 
     /// <summary>When the ball next lands; while it rolls, when the roll began.</summary>
@@ -141,8 +151,8 @@ public sealed partial class TSBall
     /// <summary>The ball is in either penalty box.</summary>
     public bool IsInPenaltyZone() => PenaltyBox.Contains(center, end: Fixed.Sign(center.x));
 
-    /// <summary>Spreads the moments asked about over the table: a step's moments differ in their low bits.</summary>
-    private static int PredictionSlot(Fixed time) => (int)((ulong)time.Raw * 0x9E3779B97F4A7C15UL >> (64 - PredictionBits));
+    /// <summary>Spreads moments over a table of 2^bits slots: a step's moments differ in their low bits.</summary>
+    internal static int MomentSlot(Fixed time, int bits) => (int)((ulong)time.Raw * 0x9E3779B97F4A7C15UL >> (64 - bits));
 
     private int SlotAt(Fixed time)
     {

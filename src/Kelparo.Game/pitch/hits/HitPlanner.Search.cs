@@ -53,6 +53,7 @@ internal ref partial struct HitPlanner
         FixedVector2 beyondBall = player.center + (ball.center - player.center).Normalized * 10;
         Fixed horizon = TSMatch.isActiveGameState ? rules.stepMaxTime : SetPieceHorizon;
         Fixed time = releaseWait + 0.02;
+        control.approaches.HoldFor(ball, run.p0, rules.animShift);
 
         // First he tries simply running the way the ball should go.
         candidate.ballPos = ball.GetBallPositionAt(now + time);
@@ -85,16 +86,18 @@ internal ref partial struct HitPlanner
     private void TryMeetingAt(
         ref TSPlayerBallState candidate, Fixed time, FixedVector2 beyondBall, ref Fixed bestError, ref Fixed bestDetour)
     {
-        candidate.ballPos = StandPointAt(now + time, out Fixed offset);
-        FixedVector2 direction = (candidate.ballPos - run.p0).XY.Normalized;
-        FixedVector3 arrival = RunFor(ref candidate, direction.LengthSquared < 0.1 ? player.FacingDirection : direction, time);
+        Approach approach = ApproachAt(now + time);
+        candidate.ballPos = approach.StandPoint;
+        FixedVector3 arrival = approach.Direction.LengthSquared < 0.1
+            ? RunFor(ref candidate, player.FacingDirection, time)
+            : RunFor(ref candidate, approach.Direction, approach.Heading, time);
 
         Fixed error = PitchSpace.GroundDistanceSquared(arrival, candidate.ballPos);
         Fixed detour = FixedVector2.DistanceSquared(beyondBall, arrival.XY);
         if (error < bestError && (!rules.forceDirectMovement || !IsReachable || detour < bestDetour))
         {
             (bestError, bestDetour) = (error, detour);
-            Adopt(candidate, arrival, offset);
+            Adopt(candidate, arrival, approach.ContactOffset);
             IsReachable |= error < rules.maxSqrDistance;
         }
     }
@@ -131,9 +134,12 @@ internal ref partial struct HitPlanner
     }
 
     /// <summary>Sets a run going and returns where it ends.</summary>
-    private readonly FixedVector3 RunFor(ref TSPlayerBallState candidate, FixedVector2 direction, Fixed duration)
+    private readonly FixedVector3 RunFor(ref TSPlayerBallState candidate, FixedVector2 direction, Fixed duration) =>
+        RunFor(ref candidate, direction, TSMathHelper.GetAngle(direction), duration);
+
+    private readonly FixedVector3 RunFor(ref TSPlayerBallState candidate, FixedVector2 direction, Fixed angle, Fixed duration)
     {
-        Turn(ref candidate, direction);
+        Turn(ref candidate, direction, angle);
         if (candidate.a < 0 && candidate.v1 > candidate.v0)
         {
             candidate.a = TSMathHelper.LinearVelocityAccelByTime(candidate.v0, candidate.v1, duration);
@@ -141,6 +147,31 @@ internal ref partial struct HitPlanner
 
         candidate.moveDuration = duration;
         return candidate.PositionAt(now + duration);
+    }
+
+    /// <summary>The approach at a time, worked out once for as long as the ball's course and his spot stay.</summary>
+    private readonly Approach ApproachAt(Fixed time)
+    {
+        // A footballer who turns to the kick stands by its force, which the kept approaches do not depend on.
+        if (rules.isCustomAngle)
+        {
+            return WorkOutApproach(time);
+        }
+
+        ref Approach kept = ref control.approaches.At(time, out bool isKept);
+        if (!isKept)
+        {
+            kept = WorkOutApproach(time);
+        }
+
+        return kept;
+    }
+
+    private readonly Approach WorkOutApproach(Fixed time)
+    {
+        FixedVector3 standPoint = StandPointAt(time, out Fixed offset);
+        FixedVector2 direction = (standPoint - run.p0).XY.Normalized;
+        return new Approach(standPoint, offset, direction, TSMathHelper.GetAngle(direction));
     }
 
     /// <summary>Where he must stand to play the ball at a time: closer, when it is off the ground.</summary>

@@ -190,9 +190,12 @@ internal ref partial struct HitPlanner
     }
 
     /// <summary>Points a run along a direction; a sharp turn costs speed.</summary>
-    private readonly void Turn(ref TSPlayerBallState candidate, FixedVector2 direction)
+    private readonly void Turn(ref TSPlayerBallState candidate, FixedVector2 direction) =>
+        Turn(ref candidate, direction, TSMathHelper.GetAngle(direction));
+
+    private readonly void Turn(ref TSPlayerBallState candidate, FixedVector2 direction, Fixed angle)
     {
-        candidate.HeadAlong(direction);
+        candidate.HeadAlong(direction, angle);
         candidate.v0 = player.speed * candidate.GetRotationFactorPower2(player.Facing);
     }
 }

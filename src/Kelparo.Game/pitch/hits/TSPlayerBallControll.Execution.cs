@@ -94,8 +94,9 @@ public sealed partial class TSPlayerBallControll
         {
             StopHitAction();
         }
-        else
+        else if (Stage.IsWatched)
         {
+            // Like the aim, the blend only bends the drawn body.
             BlendRig(progress, contactPoint, deltaTime);
         }
     }

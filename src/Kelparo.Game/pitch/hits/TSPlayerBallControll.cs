@@ -22,6 +22,8 @@ public sealed partial class TSPlayerBallControll : SimComponent
 
     public readonly TSTackleCollider tackleCollider = new();
 
+    internal readonly ApproachMemory approaches = new();
+
     /// <summary>The head's contact point. A ball above it is an air ball.</summary>
     public FixedVector3 shootHeadLocalPos = new(0, 0, -1.85);
 
