@@ -30,6 +30,26 @@ public class FixedTests
     }
 
     [Fact]
+    public void TellsAQuotientAsTheDivisionDoes()
+    {
+        var edges = RawValues(4, count: 12).ToList();
+        var triples = edges.SelectMany(a => edges.SelectMany(b => edges.Select(c => (a, b, c))))
+            .Concat(RawValues(5).Zip(RawValues(6), RawValues(7)));
+        foreach ((long a, long b, long c) in triples)
+        {
+            (Fixed dividend, Fixed divisor) = (Fixed.FromRaw(a), Fixed.FromRaw(b));
+            long quotient = (dividend / divisor).Raw;
+
+            // Mostly far from the quotient, so the values at and beside it are tried too.
+            long[] values = [c, quotient, quotient - 1, quotient + 1, -quotient];
+            foreach (long value in values)
+            {
+                Assert.Equal(value < quotient, Fixed.IsBelowQuotient(Fixed.FromRaw(value), dividend, divisor));
+            }
+        }
+    }
+
+    [Fact]
     public void SquareRootIsExact()
     {
         var squares = Enumerable.Range(1, 2_000).Select(whole => (long)whole * whole << 32);

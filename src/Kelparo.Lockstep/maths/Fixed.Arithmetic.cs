@@ -55,6 +55,32 @@ public readonly partial struct Fixed
         return new((quotient ^ negative) - negative);
     }
 
+    /// <summary>
+    /// Whether <paramref name="value"/> &lt; <paramref name="dividend"/> / <paramref name="divisor"/>, for the quotient just as
+    /// the division gives it, but found with a multiplication: the wide division is the slowest instruction in a step.
+    /// </summary>
+    public static bool IsBelowQuotient(Fixed value, Fixed dividend, Fixed divisor)
+    {
+        if (divisor.Raw == 0)
+        {
+            return value < -1;
+        }
+
+        long signs = dividend.Raw ^ divisor.Raw;
+        ulong magnitude = Magnitude(dividend.Raw);
+        ulong by = Magnitude(divisor.Raw);
+        if (magnitude >> (FractionBits - 1) >= by)
+        {
+            return value.Raw < LimitWithSignOf(signs);
+        }
+
+        // The quotient's magnitude is the whole part q of magnitude·2^32 / by, and a whole k ≥ 0 exceeds q exactly when
+        // k·by exceeds magnitude·2^32.
+        return signs >= 0
+            ? value.Raw < 0 || !ExceedsScaled((ulong)value.Raw + 1, by, magnitude)
+            : value.Raw < 0 && ExceedsScaled(Magnitude(value.Raw), by, magnitude);
+    }
+
     /// <summary>The same result as the full division; by a constant it compiles to a multiplication.</summary>
     [MethodImpl(Inline)]
     public static Fixed operator /(Fixed a, int b) => b > 0 ? new(a.Raw / b) : a / (Fixed)b;
@@ -104,6 +130,15 @@ public readonly partial struct Fixed
         long fraction = value.Raw & FractionMask;
         bool goesUp = fraction > Half.Raw || (fraction == Half.Raw && (below.Raw & RawOne) != 0);
         return goesUp ? below + One : below;
+    }
+
+    /// <summary>Whether factor·by &gt; magnitude·2^32, in 128 bits.</summary>
+    [MethodImpl(Inline)]
+    private static bool ExceedsScaled(ulong factor, ulong by, ulong magnitude)
+    {
+        ulong high = Math.BigMul(factor, by, out ulong low);
+        ulong scaledHigh = magnitude >> FractionBits;
+        return high > scaledHigh || (high == scaledHigh && low > magnitude << FractionBits);
     }
 
     [MethodImpl(Inline)]

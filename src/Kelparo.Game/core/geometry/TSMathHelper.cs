@@ -33,7 +33,8 @@ public static partial class TSMathHelper
             return v0;
         }
 
-        return t < LinearVelocityTimeByAccel(v0, v, a) ? v0 + a * t : v;
+        // Before the end of the acceleration phase, as the time it lasts tells, without working that time out.
+        return Fixed.IsBelowQuotient(t, v - v0, a) ? v0 + a * t : v;
     }
 
     /// <summary>The distance covered by the whole acceleration phase.</summary>
